@@ -1,0 +1,44 @@
+namespace Thornwake.Engine;
+
+public sealed partial class World
+{
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    public void Frame(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+
+        // Devices, then the interface events they cause.
+
+        Callbacks.RunFirstFrames();
+        while (Time.TakePhysicsStep())
+        {
+            Callbacks.PhysicsStep.Run();
+
+            // Solve, then contacts.
+
+            Sequences.Resume(Wait.Kinds.PhysicsStep);
+        }
+
+        // Bodies are shown between their last two steps.
+
+        Callbacks.Frame.Run();
+        DelayedCalls.RunDue();
+        Sequences.Resume(Wait.Kinds.Frame);
+
+        // Animation, with its events.
+
+        // Again, so that nothing made during this frame is drawn before it has set itself up.
+        Callbacks.RunFirstFrames();
+        Callbacks.LateFrame.Run();
+
+        // Effects follow where everything ended up.
+
+        // Sound.
+
+        // The picture.
+
+        Sequences.Resume(Wait.Kinds.EndOfFrame);
+        Objects.RemoveDoomed();
+        EnterPendingScene();
+    }
+}

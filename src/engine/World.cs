@@ -1,0 +1,60 @@
+namespace Thornwake.Engine;
+
+/// <summary>The running engine. There is one at a time, and the static facades all lead to it.</summary>
+public sealed partial class World : IDisposable
+{
+    static World? current;
+    int lastId;
+
+    public World(Host host)
+    {
+        current = this;
+        Host = host;
+        Random = new(host.Seed);
+        Objects = new(this);
+        DelayedCalls = new(Time);
+        LayerNames[0] = "Default";
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world has been started.");
+
+    public Host Host { get; }
+    public bool Focused { get; private set; } = true;
+
+    internal Rng Random { get; }
+    internal GameTime Time { get; } = new();
+    internal ObjectRegistry Objects { get; }
+    internal CallbackSchedule Callbacks { get; } = new();
+    internal SequenceRunner Sequences { get; } = new();
+    internal DelayedCalls DelayedCalls { get; }
+    internal string?[] LayerNames { get; } = new string?[Layers.Count];
+    internal string SceneName { get; private set; } = "";
+    internal SceneLoad? PendingScene { get; set; }
+
+    /// <summary>Tells every component of every active object that the window gained or lost the focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (Focused == focused)
+            return;
+        Focused = focused;
+        foreach (var component in Scenes.FindComponents<Component>())
+            if (component.Exists())
+                component.Call(Engine.Callbacks.Focus);
+    }
+
+    /// <summary>Destroys every object, with the usual callbacks.</summary>
+    public void Dispose() => Objects.Clear(includingKept: true);
+
+    internal int NextId() => ++lastId;
+
+    void EnterPendingScene()
+    {
+        if (PendingScene is not { Held: false, IsReady: true } load)
+            return;
+        PendingScene = null;
+        Objects.Clear(includingKept: false);
+        SceneName = load.Name;
+        Time.SceneStart = Time.Now;
+        Objects.Assemble(load.Recipe.Build);
+    }
+}
