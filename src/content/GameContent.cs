@@ -1,0 +1,7 @@
+namespace Thornwake.Content;
+
+public static class GameContent
+{
+    /// <summary>Every asset of the game, each built on its first use and kept for the run.</summary>
+    public static AssetCatalog Catalog { get; } = AssetCatalog.From(typeof(GameContent).Assembly);
+}

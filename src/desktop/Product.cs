@@ -1,0 +1,6 @@
+namespace Thornwake.Desktop;
+
+static class Product
+{
+    public const string Title = "Thornwake";
+}
