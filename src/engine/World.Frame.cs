@@ -7,7 +7,11 @@ public sealed partial class World
     {
         Time.Advance(realSeconds);
 
-        // Devices, then the interface events they cause.
+        ReadDevices();
+
+        // The interface events that the devices cause.
+
+        Input.SettleNames(Time.RealDelta);
 
         Callbacks.RunFirstFrames();
         while (Time.TakePhysicsStep())
@@ -35,10 +39,11 @@ public sealed partial class World
 
         // Sound.
 
-        // The picture.
+        PictureDue?.Invoke();
 
         Sequences.Resume(Wait.Kinds.EndOfFrame);
         Objects.RemoveDoomed();
         EnterPendingScene();
+        Platform.SaveChangedSettings(Time.RealDelta);
     }
 }

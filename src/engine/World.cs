@@ -32,7 +32,7 @@ public sealed partial class World : IDisposable
     internal SceneLoad? PendingScene { get; set; }
 
     /// <summary>Tells every component of every active object that the window gained or lost the focus.</summary>
-    public void SetFocus(bool focused)
+    void SetFocus(bool focused)
     {
         if (Focused == focused)
             return;
@@ -42,8 +42,12 @@ public sealed partial class World : IDisposable
                 component.Call(Engine.Callbacks.Focus);
     }
 
-    /// <summary>Destroys every object, with the usual callbacks.</summary>
-    public void Dispose() => Objects.Clear(includingKept: true);
+    /// <summary>Destroys every object, with the usual callbacks, and saves the settings.</summary>
+    public void Dispose()
+    {
+        Objects.Clear(includingKept: true);
+        Platform.SaveSettingsNow();
+    }
 
     internal int NextId() => ++lastId;
 

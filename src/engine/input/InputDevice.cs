@@ -1,0 +1,8 @@
+namespace Thornwake.Engine;
+
+public enum InputDevice
+{
+    KeyboardAndMouse,
+    Pad,
+    Touch,
+}

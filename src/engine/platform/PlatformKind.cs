@@ -1,0 +1,7 @@
+namespace Thornwake.Engine;
+
+public enum PlatformKind
+{
+    Desktop,
+    Phone,
+}
