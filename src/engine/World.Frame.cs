@@ -29,7 +29,7 @@ public sealed partial class World
         DelayedCalls.RunDue();
         Sequences.Resume(Wait.Kinds.Frame);
 
-        // Animation, with its events.
+        Animation.Run();
 
         // Again, so that nothing made during this frame is drawn before it has set itself up.
         Callbacks.RunFirstFrames();
