@@ -9,7 +9,7 @@ public sealed partial class World
 
         ReadDevices();
 
-        // The interface events that the devices cause.
+        Ui.ReadDevices(Focused);
 
         Input.SettleNames(Time.RealDelta);
 
@@ -39,6 +39,7 @@ public sealed partial class World
 
         // Sound.
 
+        Ui.LayOut();
         PictureDue?.Invoke();
 
         Sequences.Resume(Wait.Kinds.EndOfFrame);

@@ -1,0 +1,19 @@
+namespace Thornwake.Engine;
+
+public enum Typeface
+{
+    Body,
+    Strong,
+
+    /// <summary>Bold, condensed and leaning forward.</summary>
+    Headline,
+}
+
+public static class Typefaces
+{
+    extension(Typeface typeface)
+    {
+        /// <summary>Its Latin letters, for lettering on sprites and textures. They are shared: do not dispose of them.</summary>
+        public SkiaSharp.SKTypeface Outlines => SystemFonts.For(typeface, 'A').Outlines;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Thornwake.Engine;
+
+public enum FillStyle
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+
+    /// <summary>From twelve o'clock.</summary>
+    Clockwise,
+}
