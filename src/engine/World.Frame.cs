@@ -37,7 +37,7 @@ public sealed partial class World
 
         // Effects follow where everything ended up.
 
-        // Sound.
+        Sound.Advance(Time.RealDelta);
 
         Ui.LayOut();
         PictureDue?.Invoke();
