@@ -26,7 +26,7 @@ sealed class MixerVoice
     /// <summary>The game's clock says it has ended, but the speaker runs a little behind and has the tail to play.</summary>
     public bool Finishing { get; set; }
 
-    public void Begin(in Playback play)
+    public void Begin(in PlayingSound play)
     {
         (Clip, PlaybackId, Finishing) = (play.Clip, play.Id, false);
         position = play.Seconds * SoundClip.SampleRate;

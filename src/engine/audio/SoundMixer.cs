@@ -36,7 +36,7 @@ public sealed class SoundMixer
     }
 
     /// <summary>Gives a voice to each audible playback, and fades out all others.</summary>
-    internal void Follow(ReadOnlySpan<Playback> playing)
+    internal void Follow(ReadOnlySpan<PlayingSound> playing)
     {
         lock (gate)
         {
@@ -66,7 +66,7 @@ public sealed class SoundMixer
         return excess <= 0f ? sample : MathF.CopySign(Threshold + Headroom * excess / (excess + Headroom), sample);
     }
 
-    MixerVoice? TakeVoice(in Playback play)
+    MixerVoice? TakeVoice(in PlayingSound play)
     {
         var free = VoiceOf(0);
         free?.Begin(play);

@@ -9,11 +9,11 @@ public sealed class SoundSystem
 
     const float FaintestHeard = 0.002f;
 
-    static readonly Comparison<Playback> ByImportance = (a, b) =>
+    static readonly Comparison<PlayingSound> ByImportance = (a, b) =>
         (a.Source.Priority, -a.Loudness, -a.Id).CompareTo((b.Source.Priority, -b.Loudness, -b.Id));
 
     readonly SoundMixer? mixer;
-    readonly List<Playback> playing = [];
+    readonly List<PlayingSound> playing = [];
     readonly Dictionary<string, int> timesHeard = [];
     Vector3 ears;
     Vector3 rightEar = Vector3.Right;
@@ -24,7 +24,7 @@ public sealed class SoundSystem
     internal float Volume { get; set; } = 1f;
     internal List<SoundListener> Listeners { get; } = [];
 
-    Span<Playback> Playing => CollectionsMarshal.AsSpan(playing);
+    Span<PlayingSound> Playing => CollectionsMarshal.AsSpan(playing);
 
     /// <summary>How many plays of a clip, such as "Select_SFX", reached the ears: not muted, and not out of range.</summary>
     public int TimesHeard(string clipName) => timesHeard.GetValueOrDefault(clipName);

@@ -1,7 +1,7 @@
 namespace Thornwake.Engine;
 
 /// <summary>One playing of a clip, as the game's thread sees it, whether or not the mixer has a voice for it.</summary>
-struct Playback(int id, SoundSource source, SoundClip clip, float volume, bool oneShot)
+struct PlayingSound(int id, SoundSource source, SoundClip clip, float volume, bool oneShot)
 {
     const float SpeedOfSound = 343f;
 
