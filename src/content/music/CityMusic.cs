@@ -31,7 +31,7 @@ static class CityMusic
             .Figure(Stab, "G3", "...x..x......... ...x..x...x..x..")
             .Section(Street)
             .Groove()
-            .Figure(Keys, "G3", "x--...x-....x-..")
+            .Figure(Piano, "G3", "x--...x-....x-..")
             .Tune(Lead, Prowl)
             .Section(Rooftops)
             .Soar()

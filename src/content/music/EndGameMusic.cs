@@ -24,7 +24,7 @@ static class EndGameMusic
             .Fill(LowTom, "o.o.x.xx")
             .Figure(Bass, "A1", "1---------1-5---")
             .Figure(Strings, "F#3", "x---------------")
-            .Figure(Keys, "G3", "1.5.8.t.8.5.8.5.")
+            .Figure(Piano, "G3", "1.5.8.t.8.5.8.5.")
             .Tune(Bell, Homecoming, octaves: 1)
             .Section(Chords)
             .March()

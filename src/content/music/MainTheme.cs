@@ -48,7 +48,7 @@ static class MainTheme
             .Fill(Riser, "x---------------")
             .Figure(Bass, "A1", "1-------------..")
             .Figure(Strings, "A3", "x---------------")
-            .Figure(Keys, "A3", "1.5.8.t.")
+            .Figure(Piano, "A3", "1.5.8.t.")
             .Tune(Bell, Lull);
 
     static Song Drive(this Song song) =>

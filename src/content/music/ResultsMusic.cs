@@ -40,5 +40,5 @@ static class ResultsMusic
             .Beat(Hat, "x.oox.o.")
             .Fill(Snare, "o.ox")
             .Figure(Bass, "Bb1", "1--...5-8-.5-.3-")
-            .Figure(Keys, "A3", "x--x--..x-.x--..");
+            .Figure(Piano, "A3", "x--x--..x-.x--..");
 }

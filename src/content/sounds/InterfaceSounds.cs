@@ -24,7 +24,7 @@ public sealed class InterfaceSounds : IContentPack
         sounds.Add("Submit", 0.5f, Soft, () => Tap("D5 A5 D6", 0.06f));
         sounds.Add("Language", 0.5f, Soft, () => Tap("F5 C6 A5", 0.07f));
         sounds.Add("Toggle", 0.2f, Soft, () => Clack(1900) * 0.6f + Tap("G5", 0.02f).At(0.03f));
-        sounds.Add("Paused", 0.7f, Soft, () => Keys.Phrase("A4+D5 F4+A4", 0.09f) + Whoosh(0.3f, (2500, 400)) * 0.2f);
+        sounds.Add("Paused", 0.7f, Soft, () => Piano.Phrase("A4+D5 F4+A4", 0.09f) + Whoosh(0.3f, (2500, 400)) * 0.2f);
         sounds.Add("Retry", 0.5f, Soft, () => Whoosh(0.25f, (400, 3000)) * 0.4f + Tap("A4 D5 A5", 0.06f).At(0.05f));
         sounds.Add("Quit", 0.6f, Soft, () => Whoosh(0.4f, (2500, 300)) * 0.4f + Tap("D5 A4 D4", 0.08f));
         sounds.Add("Whoosh", 0.35f, Soft, () => Whoosh(0.35f, (500, 3200)));
@@ -53,7 +53,7 @@ public sealed class InterfaceSounds : IContentPack
             Clack(800) + Clack(1400).At(0.12f) + Pluck.Phrase("D4+A4 D5+A5", 0.12f) * 0.6f
         );
         sounds.Add("PickUpHealth", 0.9f, Soft, () =>
-            Keys.Phrase("F5 A5 C6 F6", 0.06f) + Whoosh(0.4f, (900, 5000)) * 0.2f
+            Piano.Phrase("F5 A5 C6 F6", 0.06f) + Whoosh(0.4f, (900, 5000)) * 0.2f
         );
         sounds.Add("PickUpArmor", 0.8f, Medium, () =>
             Clank(0.4f, 520) * 0.6f + Thump(0.15f, 90) * 0.5f + Pluck.Phrase("G4 D5 G5", 0.06f)
@@ -69,7 +69,7 @@ public sealed class InterfaceSounds : IContentPack
         );
         sounds.Add("Respawn", 1.5f, Medium, () =>
             Whoosh(0.5f, (200, 4000), 0.85f) * 0.5f
-            + (Keys.Phrase("D4+A4+D5+E5", 0.3f) + Thump(0.3f, 60)).At(0.42f).Reverb(1)
+            + (Piano.Phrase("D4+A4+D5+E5", 0.3f) + Thump(0.3f, 60)).At(0.42f).Reverb(1)
         );
     }
 
@@ -99,7 +99,7 @@ public sealed class InterfaceSounds : IContentPack
         sounds.Add("GadgetPainKiller", 1.3f, Medium, () =>
             Rubble(0.1f, 8, 3200).Echo(0.15f, 0.9f, 1)
             + Knock(0.08f, 600).At(0.33f)
-            + Keys.Phrase("F4+C5 A4+F5", 0.12f).At(0.4f)
+            + Piano.Phrase("F4+C5 A4+F5", 0.12f).At(0.4f)
         );
         sounds.Add("GadgetRabbitsFoot", 1.2f, Medium, () =>
             Hop(300) + Hop(400).At(0.16f) + Bell.Phrase("C6 D6 F6 A6 C7", 0.045f).At(0.32f)

@@ -27,7 +27,7 @@ public sealed class Jingles : IContentPack
         );
         sounds.Add("DeathJingle", 2.6f, Medium, () =>
             (
-                Keys.Phrase("A4 F4 E4 D4+A3 - -", 0.22f) + Strings.Phrase("D2+D3+F3", 1.4f) * 0.6f + Thump(0.9f, 45)
+                Piano.Phrase("A4 F4 E4 D4+A3 - -", 0.22f) + Strings.Phrase("D2+D3+F3", 1.4f) * 0.6f + Thump(0.9f, 45)
             ).Reverb(1.5f)
         );
         sounds.Add("GameOver", 3.4f, Medium, () =>

@@ -57,7 +57,7 @@ public static class Band
         Room: 0.4f
     );
 
-    public static readonly Instrument Keys = new(
+    public static readonly Instrument Piano = new(
         (t, hz) => (Fm(t + 0.7f, hz, 1, (2.2f, 0.4f, 0.25f)) + Sine(0.12f, hz * 7).Decay() * 0.12f).Decay(0.003f),
         Level: 0.22f,
         Pan: -0.2f,
