@@ -17,4 +17,11 @@ public static class GameLayers
     public const int DestroyableObject = 21;
     public const int Environment = 22;
     public const int Fighter = 23;
+
+    /// <summary>Names the layers in the running world.</summary>
+    public static void SetUp()
+    {
+        foreach (var layer in typeof(GameLayers).GetFields())
+            Layers.Name((int)layer.GetRawConstantValue()!, layer.Name);
+    }
 }

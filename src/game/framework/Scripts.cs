@@ -1,0 +1,10 @@
+namespace Thornwake.Game;
+
+/// <summary>
+/// How the parts of the game reach each other. The services are made at start-up and last for the run; the scene's
+/// controllers come and go, so test them with <c>Exists()</c>.
+/// </summary>
+public static class Scripts
+{
+    public static MedalsBaseManager medalsManager = null!;
+}

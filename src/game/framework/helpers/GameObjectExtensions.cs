@@ -1,0 +1,13 @@
+namespace Thornwake.Game;
+
+public static class GameObjectExtensions
+{
+    public static void SetLayerRecursively(this SceneObject? aGameObject, int theLayer)
+    {
+        if (!aGameObject.Exists())
+            return;
+        aGameObject.Layer = theLayer;
+        foreach (var child in aGameObject.Children)
+            child.SetLayerRecursively(theLayer);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Thornwake.Game;
+
+public sealed class WeaponSelected
+{
+    public string name = "";
+    public int Amo;
+    public float ROF;
+    public float Accuracy;
+}

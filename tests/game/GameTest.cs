@@ -1,0 +1,43 @@
+using Thornwake.Tests;
+
+namespace Thornwake.Game.Tests;
+
+/// <summary>A world with the game's content, and its statics as they are after a first launch.</summary>
+public abstract class GameTest : WorldTest
+{
+    protected GameTest()
+        : base(NewHost(new MemoryFolder())) => StartUp();
+
+    protected IFolder Folder => World.Host.PrivateFolder;
+
+    /// <summary>Closes the game and starts it again, on the same private folder unless given another.</summary>
+    protected void Relaunch(IFolder? folder = null, bool startUp = true)
+    {
+        folder ??= Folder;
+        World.Dispose();
+        World = new(NewHost(folder));
+        if (startUp)
+            StartUp();
+        else
+            GameStatics.Reset();
+    }
+
+    /// <summary>Adds or replaces rows of a shared table, for this test only.</summary>
+    protected static void SetRows(string table, params string[] rows)
+    {
+        Data.Shared.TryAdd(table, new DicEntry(new Dictionary<string, DicEntry>()));
+        TextLoader.LoadText(string.Join('\n', rows) + "\n", Data.Shared[table].d);
+    }
+
+    static Host NewHost(IFolder folder) => new() { Catalog = GameContent.Catalog, PrivateFolder = folder };
+
+    static void StartUp()
+    {
+        GameStatics.Reset();
+        FirstRun.WriteDefaults(coins: 10, directRateUs: false);
+        PlayerPrefManager.SetPrefs();
+        StartUpCode.OpenStore(BuiltInTexts.Globals, BuiltInTexts.Shared);
+        StartUpCode.StartServices();
+        new SceneObject("Languages").Add<Language_Changer_Manager>();
+    }
+}
