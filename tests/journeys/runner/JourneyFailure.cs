@@ -1,0 +1,3 @@
+namespace Thornwake.Journeys;
+
+public sealed class JourneyFailure(string message) : Exception(message);

@@ -1,0 +1,154 @@
+namespace Thornwake.Journeys;
+
+/// <summary>
+/// One launch of a journey, in this process and on a fast clock. A benchmark can play up to a step, and then run
+/// and time frames or acts of its own.
+/// </summary>
+public sealed class Playthrough : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+    const string OwnScene = "Journey";
+
+    readonly Launch launch;
+    readonly IEnumerator<Step> steps;
+    readonly GameWindow? screen;
+    readonly WorldView? view;
+    bool drawing;
+
+    /// <param name="screen">Where frames are drawn, if anywhere. The game itself only ever sees a virtual window.</param>
+    public Playthrough(Journey journey, GameWindow? screen = null, int launchIndex = 0, IFolder? folder = null)
+    {
+        this.screen = screen;
+        journey.Run = this;
+        launch = journey.Launches[launchIndex];
+        Disk = new(folder ?? new MemoryFolder());
+        Window = new(launch.Size.Width, launch.Size.Height);
+        view = screen is null ? null : new(screen);
+        World = new(
+            new Host
+            {
+                Seed = launch.Seed,
+                Catalog = GameContent.Catalog,
+                Window = Window,
+                PrivateFolder = Disk,
+                Network = launch.Network,
+                UtcNow = () => launch.Date.AddSeconds(Clock.RealNow),
+            }
+        );
+        World.PictureDue += Draw;
+        steps = Start().Concat((launch.Steps ?? journey.Play)()).GetEnumerator();
+    }
+
+    public World World { get; }
+
+    /// <summary>The step that is being played, or was played last.</summary>
+    public string StepName { get; private set; } = "";
+
+    /// <summary>Gives the file for a step's picture.</summary>
+    internal Func<string, string>? PicturePath { get; init; }
+    internal Dictionary<string, string> Notes { get; init; } = [];
+
+    /// <summary>What the running act is waiting for, to explain a time-out.</summary>
+    internal string? Awaited { get; set; }
+    internal FaultWatch Faults { get; } = new();
+    internal FaultyFolder Disk { get; }
+    internal VirtualWindow Window { get; }
+
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameSeconds);
+
+    /// <summary>Plays up to and including the named step, or all of them.</summary>
+    public void Play(string? lastStep = null)
+    {
+        while (steps.MoveNext())
+        {
+            Perform(steps.Current);
+            if (steps.Current.Name == lastStep)
+                return;
+        }
+        if (lastStep is not null)
+            throw new JourneyFailure($"there is no step \"{lastStep}\"");
+    }
+
+    /// <summary>Runs one frame; drawn, it is also presented.</summary>
+    public void Frame(bool draw = false)
+    {
+        Advance(draw);
+        if (draw)
+            screen?.Present();
+        Faults.FailOnFaults();
+    }
+
+    /// <summary>Shuts the game down as a player would, and fails on what that logs.</summary>
+    public void Finish()
+    {
+        if (!launch.EndsAbruptly)
+            World.Dispose();
+        Faults.FailOnFaults();
+        Faults.FailOnUnmetExpectations();
+    }
+
+    public void Dispose()
+    {
+        Faults.Dispose();
+        view?.Dispose();
+    }
+
+    internal void TakePicture(string name)
+    {
+        // The frame runs with or without a screen, so that a tour and a test see the same game.
+        Advance(draw: PicturePath is not null);
+        if (PicturePath is null || screen is null)
+            return;
+        screen.SavePicture(PicturePath(name));
+        screen.Present();
+    }
+
+    IEnumerable<Step> Start()
+    {
+        StepName = "launch";
+        launch.Prepare?.Invoke();
+        if (launch.Build is not null)
+            GameContent.Catalog.AddScene(OwnScene, launch.Build);
+        Scenes.Load(launch.Build is null ? launch.Scene : OwnScene);
+        yield return new Step(StepName, [Tick.Busy, Tick.Busy], null, Within: 1, Pictured: false);
+    }
+
+    void Perform(Step step)
+    {
+        if (World.Platform.QuitRequested)
+            throw new JourneyFailure("the game has quit");
+        StepName = step.Name;
+        using var act = step.Act.GetEnumerator();
+        for (int frame = 0; ; frame++)
+        {
+            bool acting = act.MoveNext();
+            bool busy = acting && act.Current == Tick.Busy;
+            if (!busy && step.Until?.Invoke() != false)
+                break;
+            if (World.Platform.QuitRequested && !busy)
+                throw new JourneyFailure("the game has quit");
+            if (frame >= FramesIn(step.Within))
+                throw new JourneyFailure(
+                    $"waited {step.Within} s for {Awaited ?? (busy ? "the act to end" : step.Condition)}"
+                );
+            Frame();
+        }
+        if (step.Pictured)
+            TakePicture(step.Name);
+        Faults.FailOnFaults();
+    }
+
+    void Advance(bool draw)
+    {
+        drawing = draw;
+        World.Frame(FrameSeconds);
+    }
+
+    void Draw()
+    {
+        if (!drawing || screen is null)
+            return;
+        screen.ResizeNow(Window.Size);
+        view!.Draw(World);
+    }
+}
