@@ -57,6 +57,7 @@ public sealed partial class World : IDisposable
             return;
         PendingScene = null;
         Objects.Clear(includingKept: false);
+        Graphics.ForgetScene();
         SceneName = load.Name;
         Time.SceneStart = Time.Now;
         Objects.Assemble(load.Recipe.Build);

@@ -1,0 +1,54 @@
+namespace Thornwake.Engine;
+
+/// <summary>What the picture may cost.</summary>
+public sealed record Quality(string Name)
+{
+    public static readonly Quality Fastest = new("Fastest") { DetailReach = 0.7f };
+
+    public static readonly Quality Simple = new("Simple")
+    {
+        NearShadows = new(1024, 56f),
+        FarShadows = new(2048, 800f),
+        Lamps = true,
+    };
+
+    public static readonly Quality Fantastic = new("Fantastic")
+    {
+        NearShadows = new(2048, 84f),
+        FarShadows = new(4096, 1100f),
+        SoftShadows = true,
+        SmoothEdges = true,
+        Lamps = true,
+        DetailReach = 1.3f,
+    };
+
+    public static IReadOnlyList<Quality> Levels { get; } = [Fastest, Simple, Fantastic];
+
+    public static Quality Current
+    {
+        get => World.Current.Graphics.Quality;
+        set => World.Current.Graphics.Quality = value;
+    }
+
+    /// <summary>Around the camera, of everything, drawn each frame.</summary>
+    public ShadowMapSize NearShadows { get; init; }
+
+    /// <summary>Beyond that, of large things that stand still, drawn only when they change.</summary>
+    public ShadowMapSize FarShadows { get; init; }
+
+    /// <summary>Without shadow maps, figures and vehicles stand on soft blobs.</summary>
+    public bool HasShadowMaps => NearShadows.Texels > 0;
+    public bool SoftShadows { get; init; }
+    public bool SmoothEdges { get; init; }
+
+    /// <summary>Whether point lights shine.</summary>
+    public bool Lamps { get; init; }
+
+    /// <summary>Scales the distances at which coarser meshes take over.</summary>
+    public float DetailReach { get; init; } = 1f;
+
+    public static Quality? Named(string name) => Levels.FirstOrDefault(level => level.Name == name);
+}
+
+/// <summary>A square shadow map, by the length of its side.</summary>
+public readonly record struct ShadowMapSize(int Texels, float Metres);

@@ -1,0 +1,89 @@
+namespace Thornwake.Engine;
+
+/// <summary>The soft patches under figures and vehicles when there are no shadow maps, all in one mesh.</summary>
+sealed class BlobShadows
+{
+    const int Capacity = 128;
+    const int Sides = 12;
+    const int VerticesEach = Sides * 2;
+    const int IndicesEach = (Sides * 3 - 2) * 3;
+    const float SeenWithin = 70f;
+    const float GoneAtHeight = 12f;
+    const float Darkness = 0.45f;
+
+    readonly Material material = new()
+    {
+        Name = "Blob shadow",
+        Lit = false,
+        Blending = Blending.Alpha,
+        Decal = true,
+        TwoSided = true,
+    };
+
+    readonly Mesh mesh = new()
+    {
+        Name = "Blob shadows",
+        Positions = new Vector3[Capacity * VerticesEach],
+        Colours = new Colour[Capacity * VerticesEach],
+        Indices =
+        [
+            .. Enumerable
+                .Range(0, Capacity)
+                .SelectMany(_ => Triangles(), (blob, corner) => blob * VerticesEach + corner),
+        ],
+    };
+
+    int count;
+
+    public void Clear() => count = 0;
+
+    public void Add(MeshRenderer figure, float distance)
+    {
+        if (count == Capacity || distance > SeenWithin || !FindGround(figure, out var ground, out var normal))
+            return;
+        var (owner, bounds) = (figure.Owner, figure.Bounds);
+        var half = Vector3.Abs(figure.LocalBounds.Extents * owner.Scale);
+        if (figure is SkinnedRenderer)
+            half = new(half.Y * 0.5f);
+        var turn = Quaternion.Facing(owner.Forward.OnPlane(normal), normal);
+        var strength =
+            Maths.InverseLerp(GoneAtHeight, 0f, bounds.Min.Y - ground.Y)
+            * Maths.InverseLerp(SeenWithin, SeenWithin * 0.7f, distance);
+        var shade = new Colour(0.03f, 0.05f, 0.12f, Darkness * strength);
+        for (var side = 0; side < Sides; side++)
+        {
+            var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / Sides);
+            var outward = turn * new Vector3(sin * half.X, 0f, cos * half.Z);
+            var inner = count * VerticesEach + side;
+            mesh.Positions[inner] = ground + normal * 0.03f + outward * (figure is SkinnedRenderer ? 0.5f : 1f);
+            mesh.Positions[inner + Sides] = ground + normal * 0.03f + outward * 1.45f;
+            (mesh.Colours[inner], mesh.Colours[inner + Sides]) = (shade, shade.WithAlpha(0f));
+        }
+        count++;
+    }
+
+    public void AddTo(DrawQueue seeThrough)
+    {
+        if (count == 0)
+            return;
+        mesh.Used = (count * VerticesEach, count * IndicesEach);
+        mesh.MarkChanged();
+        seeThrough.Add(new(mesh, material, null, null), int.MinValue);
+    }
+
+    static bool FindGround(MeshRenderer figure, out Vector3 point, out Vector3 normal)
+    {
+        (point, normal) = (figure.Bounds.Centre with { Y = figure.Bounds.Min.Y }, Vector3.Up);
+        return true;
+    }
+
+    /// <summary>A filled inner ring, and a band from it to the clear outer ring.</summary>
+    static IEnumerable<int> Triangles()
+    {
+        var middle = Enumerable.Range(1, Sides - 2).SelectMany(side => new[] { 0, side, side + 1 });
+        var band = Enumerable.Range(0, Sides).SelectMany(side => Quad(side, (side + 1) % Sides));
+        return middle.Concat(band);
+
+        static int[] Quad(int a, int b) => [a, a + Sides, b + Sides, a, b + Sides, b];
+    }
+}

@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+
+namespace Thornwake.Engine;
+
+/// <summary>Turns the current world into lists of draws. Whoever draws owns one, so a world without a window pays nothing.</summary>
+public sealed partial class SceneCuller
+{
+    /// <summary>Half the diagonal from which a thing that stands still counts as scenery.</summary>
+    const float SceneryRadius = 6f;
+
+    readonly List<Entry> entries = [];
+    readonly List<Camera> cameras = [];
+    readonly BlobShadows blobs = new();
+    GraphicsSystem graphics = new();
+    long picture;
+
+    enum Casting : byte
+    {
+        None,
+        Near,
+        Scenery,
+    }
+
+    /// <summary>The running cameras in drawing order: those with a target first, then by depth.</summary>
+    public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(cameras);
+
+    /// <summary>Changes when the scenery that casts far shadows does.</summary>
+    public int SceneryStamp { get; private set; }
+
+    /// <summary>Notes where everything stands, once for all the views of a picture.</summary>
+    public void BeginPicture(World world)
+    {
+        graphics = world.Graphics;
+        picture = ++graphics.PicturesBegun;
+        entries.Clear();
+        SceneryStamp = 0;
+        foreach (var renderer in graphics.Renderers)
+        {
+            var bounds = renderer.CullingBounds;
+            entries.Add(
+                new(bounds, renderer.DrawDistance, (byte)renderer.Owner.Layer, CastingOf(renderer, bounds), renderer)
+            );
+        }
+        cameras.Clear();
+        cameras.AddRange(graphics.Cameras);
+        cameras.Sort(static (a, b) => (a.Target is null, a.Depth, a.Id).CompareTo((b.Target is null, b.Depth, b.Id)));
+    }
+
+    public void Collect(in CameraView view, DrawList list)
+    {
+        list.Clear();
+        blobs.Clear();
+        if (graphics.Quality.Lamps)
+            ChooseLamps(view, list.Lamps);
+        var withBlobs = view.Camera.ShowsShadows && !graphics.Quality.HasShadowMaps;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            if (!view.Reaches(entry.Bounds, entry.Layer, entry.DrawDistance) || !view.Frustum.Touches(entry.Bounds))
+                continue;
+            var renderer = entry.Renderer;
+            if (!TryDraw(renderer, renderer.MeshFor(view), out var item))
+                continue;
+            if (item.Material.Lit)
+            {
+                list.HasLitSurfaces = true;
+                item = item with { NearLamp = IsNearAny(list.Lamps, entry.Bounds) };
+            }
+            var distance = Vector3.Distance(view.Position, entry.Bounds.Centre);
+            if (item.Material.IsSeeThrough)
+                list.SeeThrough.Add(
+                    item,
+                    renderer.DrawOrder,
+                    view.Camera.Orthographic
+                        ? Vector3.Dot(view.Position - entry.Bounds.Centre, view.Forward)
+                        : -distance
+                );
+            else // By its far side, which puts the ground after whatever stands on it.
+                list.Solid.Add(item, 0, distance + entry.Bounds.Extents.Length());
+            if (withBlobs && renderer is MeshRenderer { HasBlobShadow: true } figure)
+                blobs.Add(figure, distance);
+        }
+        blobs.AddTo(list.SeeThrough);
+        list.Solid.Sort();
+        list.SeeThrough.Sort();
+    }
+
+    /// <summary>What shades the volume, of the things that the camera would draw if it faced them.</summary>
+    public void CollectCasters(in CameraView view, in ShadowVolume volume, DrawQueue casters)
+    {
+        casters.Clear();
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+            if (
+                entry.Casting != Casting.None
+                && volume.Frustum.Touches(entry.Bounds)
+                && view.Reaches(entry.Bounds, entry.Layer, entry.DrawDistance)
+                && TryDraw(entry.Renderer, entry.Renderer.MeshFor(view), out var item)
+            )
+                casters.Add(item);
+    }
+
+    /// <summary>The large, still things that shade the volume, each in its coarsest mesh.</summary>
+    public void CollectScenery(int layerMask, in ShadowVolume volume, DrawQueue casters)
+    {
+        casters.Clear();
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+            if (
+                entry.Casting == Casting.Scenery
+                && Layers.InMask(entry.Layer, layerMask)
+                && volume.Frustum.Touches(entry.Bounds)
+                && TryDraw(entry.Renderer, ((MeshRenderer)entry.Renderer).MeshAt(float.MaxValue), out var item)
+            )
+                casters.Add(item);
+    }
+
+    Casting CastingOf(Renderer renderer, in Bounds bounds)
+    {
+        if (renderer is not MeshRenderer { CastsShadow: true, Material.IsSeeThrough: false } caster)
+            return Casting.None;
+        if (bounds.Extents.LengthSquared() < SceneryRadius * SceneryRadius || caster is SkinnedRenderer)
+            return Casting.Near;
+        if (caster.FirstPlace == 0)
+            caster.FirstPlace = caster.Owner.TransformVersion;
+        if (caster.FirstPlace != caster.Owner.TransformVersion)
+            return Casting.Near;
+        SceneryStamp += HashCode.Combine(caster.Id, bounds.Max.Y);
+        return Casting.Scenery;
+    }
+
+    bool TryDraw(Renderer renderer, Mesh? mesh, out DrawItem item)
+    {
+        item = default;
+        if (mesh is not { IndexCount: > 0 } || renderer.Material.Dissolve >= 1f)
+            return false;
+        var palette = mesh.Weights.Length > 0 ? (renderer as SkinnedRenderer)?.PaletteFor(picture) : null;
+        item = new(mesh, renderer.Material, renderer.InWorldSpace ? null : renderer.Owner, palette);
+        return true;
+    }
+
+    readonly struct Entry(Bounds bounds, float drawDistance, byte layer, Casting casting, Renderer renderer)
+    {
+        public readonly Bounds Bounds = bounds;
+        public readonly float DrawDistance = drawDistance;
+        public readonly byte Layer = layer;
+        public readonly Casting Casting = casting;
+        public readonly Renderer Renderer = renderer;
+    }
+}
