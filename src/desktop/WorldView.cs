@@ -1,19 +1,29 @@
-using Raylib_cs;
-
 namespace Thornwake.Desktop;
 
 /// <summary>Draws a world into the window: its cameras, then its screens.</summary>
-public sealed class WorldView(GameWindow window) : IDisposable
+public sealed class WorldView : IDisposable
 {
-    readonly UiPainter screens = new(_ => Rlgl.GetTextureIdDefault());
+    readonly GameWindow window;
+    readonly UiPainter screens;
+
+    public WorldView(GameWindow window)
+    {
+        this.window = window;
+        screens = new(Scene.Textures.Id);
+    }
+
+    public SceneRenderer Scene { get; } = new();
 
     public void Draw(World world)
     {
         var (width, height) = window.Size;
-        Rlgl.Viewport(0, 0, width, height);
-        Raylib.ClearBackground(Color.DarkGray);
+        Scene.Draw(world, width, height);
         screens.Draw();
     }
 
-    public void Dispose() => screens.Dispose();
+    public void Dispose()
+    {
+        screens.Dispose();
+        Scene.Dispose();
+    }
 }
