@@ -35,8 +35,6 @@ public sealed partial class World
         Callbacks.RunFirstFrames();
         Callbacks.LateFrame.Run();
 
-        // Effects follow where everything ended up.
-
         Sound.Advance(Time.RealDelta);
 
         Ui.LayOut();
