@@ -29,12 +29,14 @@ static class Program
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var window = GameWindow.OpenForPlay();
+        using var speaker = new Speaker(GameContent.Catalog);
         var host = new Host
         {
             Seed = Random.Shared.Next(),
             Catalog = GameContent.Catalog,
             BuildsInBackground = true,
             Window = window,
+            Mixer = speaker.Mixer,
             PrivateFolder = new DiskFolder(Product.PrivateFolder),
             Network = new HttpNetwork(),
             UtcNow = () => DateTime.UtcNow,

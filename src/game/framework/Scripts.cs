@@ -6,5 +6,11 @@ namespace Thornwake.Game;
 /// </summary>
 public static class Scripts
 {
+    public static AudioManager audioManager = null!;
     public static MedalsBaseManager medalsManager = null!;
+
+    public static void Initialize()
+    {
+        audioManager = new AudioManager();
+    }
 }

@@ -10,4 +10,12 @@ public static class GameObjectExtensions
         foreach (var child in aGameObject.Children)
             child.SetLayerRecursively(theLayer);
     }
+
+    public static void SetAudioSourcesInChildren(this SceneObject? aGameObject, bool aState)
+    {
+        if (!aGameObject.Exists())
+            return;
+        foreach (var source in aGameObject.GetAllInChildren<SoundSource>())
+            source.Enabled = aState;
+    }
 }

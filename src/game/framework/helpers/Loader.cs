@@ -19,4 +19,7 @@ public static class Loader
 
     public static Material? LoadMaterial(string aPathMaterialName) =>
         Assets.Load<Material>("Materials/" + aPathMaterialName);
+
+    public static SoundClip? LoadAudio(string anAudioSourceName) =>
+        Assets.Load<SoundClip>("Audio/" + anAudioSourceName);
 }

@@ -63,6 +63,7 @@ public sealed class StartUpCode : Component
             MissionManager.LoadMissionProgress(GameData.missionProgress);
             WeaponMangerCustom.LoadWeaponProgress(GameData.WeaponProgress);
         }
+        Scripts.Initialize();
         GameData.Start();
     }
 }
