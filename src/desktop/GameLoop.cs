@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Thornwake.Desktop;
 
 /// <summary>Plays the game in real time until the player or the system ends it.</summary>
-static class GameLoop
+public static class GameLoop
 {
-    public static void Run(Host host, GameWindow window)
+    public static void Run(Host host, GameWindow window, string firstScene)
     {
         using var view = new WorldView(window);
         using var world = new World(host);
@@ -19,7 +19,7 @@ static class GameLoop
             if (!window.IsMinimised)
                 view.Draw(world);
         };
-        Scenes.Load(GameContent.FirstScene);
+        Scenes.Load(firstScene);
         while (!window.CloseRequested && !world.Platform.QuitRequested)
         {
             // Waiting comes first, so that the frame sees the freshest input.

@@ -41,7 +41,7 @@ static class Program
             Network = new HttpNetwork(),
             UtcNow = () => DateTime.UtcNow,
         };
-        GameLoop.Run(host, window);
+        GameLoop.Run(host, window, GameContent.FirstScene);
     }
 
     static void ReportFatal(Exception error, LogFile log)

@@ -18,6 +18,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Opens the default device, and starts making the catalog's sounds so that none is late the first time.</summary>
     public Speaker(AssetCatalog catalog)
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -12,9 +12,8 @@ public sealed partial class GameWindow : IWindow, IDisposable
     GameWindow(Resolution size, ConfigFlags flags)
     {
         Allocator.KeepFreedMemory();
-        GraphicsLog.Listen();
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.Width, size.Height, Product.Title);
+        GraphicsLog.ListenFrom(() => Raylib.InitWindow(size.Width, size.Height, Product.Title));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
         windowedSize = size;

@@ -10,10 +10,18 @@ namespace Thornwake.Desktop;
 /// </summary>
 static unsafe class GraphicsLog
 {
-    public static void Listen()
+    /// <summary>The windowing library's errors for no OpenGL, too old a version, and no usable pixel format.</summary>
+    static readonly string[] NoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context"];
+
+    static bool opening;
+
+    public static void ListenFrom(Action openWindow)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Receive);
+        opening = true;
+        openWindow();
+        opening = false;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -27,7 +35,7 @@ static unsafe class GraphicsLog
 
         if (message.Contains("Failed to initialize GLFW"))
             GiveUp("needs a display to open its window, and found none. Start it from a graphical desktop.");
-        if (message.Contains("Failed to initialize Window"))
+        if (opening && NoContext.Any(message.Contains))
             GiveUp("needs OpenGL 3.3, which this display does not offer. Install or update the graphics driver.");
     }
 

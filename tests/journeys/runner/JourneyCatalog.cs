@@ -6,7 +6,7 @@ public static class JourneyCatalog
     [
         .. typeof(Journey)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Journey)) && !type.IsAbstract)
+            .Where(type => type.IsSubclassOf(typeof(Journey)) && type is { IsAbstract: false, IsNested: false })
             .Select(type => (Journey)Activator.CreateInstance(type)!)
             .OrderBy(journey => journey.Name, StringComparer.Ordinal),
     ];

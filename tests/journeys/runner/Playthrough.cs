@@ -7,7 +7,8 @@ namespace Thornwake.Journeys;
 public sealed class Playthrough : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
-    const string OwnScene = "Journey";
+
+    static int scenesBuilt;
 
     readonly Launch launch;
     readonly IEnumerator<Step> steps;
@@ -107,9 +108,10 @@ public sealed class Playthrough : IDisposable
     {
         StepName = "launch";
         launch.Prepare?.Invoke();
+        string scene = launch.Build is null ? launch.Scene : $"Journey{++scenesBuilt}";
         if (launch.Build is not null)
-            GameContent.Catalog.AddScene(OwnScene, launch.Build);
-        Scenes.Load(launch.Build is null ? launch.Scene : OwnScene);
+            GameContent.Catalog.AddScene(scene, launch.Build);
+        Scenes.Load(scene);
         yield return new Step(StepName, [Tick.Busy, Tick.Busy], null, Within: 1, Pictured: false);
     }
 

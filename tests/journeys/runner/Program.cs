@@ -13,6 +13,10 @@ static class Program
     {
         if (args is [LaunchProcess.Flag, var name, var index, var work, .. var pictures])
             return LaunchProcess.Run(JourneyCatalog.Find(name), int.Parse(index), work, pictures.FirstOrDefault());
+        if (args is [RealDevicesCheck.Flag])
+            return RealDevicesCheck.RunInWindow();
+        if (args is [RunnerCheck.Flag])
+            return RunnerCheck.Run();
         if (args is ["--list"])
         {
             foreach (var journey in JourneyCatalog.All)

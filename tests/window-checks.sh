@@ -1,0 +1,25 @@
+# Checks of the built game as a player starts it, for ./test. Each needs $scratch and a virtual screen.
+
+game=(dotnet "$(built Thornwake.Desktop Thornwake)")
+
+colours_in_window() { xwd -silent -name Thornwake 2>/dev/null | od -An -tx4 -w4 | awk '!seen[$0]++' | wc -l; }
+
+draws_a_picture_and_quits_cleanly() {
+    XDG_DATA_HOME=$scratch/data timeout --kill-after 20 120 "${game[@]}" &
+    local running=$! colours=0
+    while kill -0 $running 2>/dev/null && (((colours = $(colours_in_window)) < 200)); do sleep 0.5; done
+    kill $running
+    wait $running || return 1
+    echo "$colours colours in the window"
+    ((colours >= 200)) && ! grep -E ' (Error|Missing): ' "$scratch/data/Thornwake/Log.txt"
+}
+
+hears_the_real_devices() { timeout 300 dotnet "$(built Thornwake.Journeys)" --real-devices; }
+
+# Started with the given change to its environment, the game must print one line with these words and exit with 1.
+refuses_to_start() {
+    local words=$1 said status=0
+    said=$(env "${@:2}" XDG_DATA_HOME="$scratch/data" timeout 60 "${game[@]}" 2>&1) || status=$?
+    echo "exit code $status: $said"
+    [[ $status == 1 && $said == *"$words"* && $said != *$'\n'* ]]
+}
