@@ -79,7 +79,7 @@ public sealed class InterfaceSounds : IContentPack
         sounds.Add("Warning", 0.9f, Medium, () =>
             (Buzzer(0.17f, 880) + Buzzer(0.17f, 622).At(0.19f)).Echo(0.4f, 0.9f, 1).Reverb(0.4f)
         );
-        sounds.Add("LowHealth", 0.85f, Medium, () => (Heartbeat(58) + Heartbeat(50).At(0.24f) * 0.75f));
+        sounds.Add("LowHealth", 0.85f, Medium, () => Heartbeat(58) + Heartbeat(50).At(0.24f) * 0.75f);
         sounds.Add("Countdown", 0.5f, Medium, () => Buzzer(0.22f, 440).Reverb(0.4f));
         sounds.Add("CountdownGo", 1.1f, Medium, () => (Buzzer(0.7f, 880) + Buzzer(0.7f, 440) * 0.5f).Reverb(0.5f));
     }

@@ -28,6 +28,6 @@ public sealed partial class Song
         }
         left.AddAround(hall.Reflections(HallSeconds, size: 1.31f), 0, 0.7f);
         right.AddAround(hall.Reflections(HallSeconds, size: 1.43f), 0, 0.7f);
-        return Mastering.Stereo(left, right, Loudness.Soft);
+        return Mastering.Stereo(left, right);
     }
 }

@@ -9,6 +9,9 @@ static class Mastering
     const float LowestPitch = 28;
     const float Moment = 0.08f;
 
+    /// <summary>A track's average level: below that of the soft effects, so that they are heard over it.</summary>
+    const float MusicDecibels = -26;
+
     public static float[] Effect(Signal signal, int frames, Loudness loudness)
     {
         signal.Resize(frames).HighPass(LowestPitch).Fade(0.0005f, signal.Seconds * 0.15f);
@@ -21,10 +24,10 @@ static class Mastering
         return (signal * GainFor(signal, loudness)).Samples;
     }
 
-    /// <summary>Interleaves a track's two channels at the given average level, rounding off the tallest peaks.</summary>
-    public static float[] Stereo(Signal left, Signal right, Loudness loudness)
+    /// <summary>Interleaves a track's two channels at the level of all music, rounding off the tallest peaks.</summary>
+    public static float[] Stereo(Signal left, Signal right)
     {
-        float gain = Amplitude(loudness) / MathF.Sqrt((Power(left.Samples) + Power(right.Samples)) / 2) / Ceiling;
+        float gain = Amplitude(MusicDecibels) / MathF.Sqrt((Power(left.Samples) + Power(right.Samples)) / 2) / Ceiling;
         float[] frames = new float[left.Samples.Length * 2];
         for (int i = 0; i < frames.Length; i++)
         {
@@ -42,10 +45,10 @@ static class Mastering
         float loudest = 0;
         for (int start = 0; start + window <= heard.Length; start += window / 2)
             loudest = Math.Max(loudest, Power(heard.AsSpan(start, window)));
-        return Math.Min(Amplitude(loudness) / MathF.Sqrt(loudest), Ceiling / signal.Peak);
+        return Math.Min(Amplitude((int)loudness) / MathF.Sqrt(loudest), Ceiling / signal.Peak);
     }
 
-    static float Amplitude(Loudness loudness) => MathF.Pow(10, (int)loudness / 20f);
+    static float Amplitude(float decibels) => MathF.Pow(10, decibels / 20);
 
     static float Power(ReadOnlySpan<float> samples)
     {

@@ -52,7 +52,7 @@ public static partial class Synth
         var sum = new Signal(seconds);
         for (int i = 0; i < pieces; i++)
         {
-            float progress = (i + random.Between(0, 1)) / pieces;
+            float progress = (i + random.Between(0, Math.Min(i + 1, 3))) / (pieces + 2);
             Signal landing = piece(pitch * MathF.Pow(2, random.Between(-1, 1)));
             float gain = random.Between(0.4f, 1) * (1 - 0.85f * progress);
             sum.Add(landing, Signal.Frames(seconds * MathF.Pow(progress, 1.6f)), gain);
@@ -103,9 +103,9 @@ public static partial class Synth
     /// <summary>An explosion that takes the given time to roll away.</summary>
     public static Signal Blast(float seconds)
     {
-        Signal fireball = Rumble(seconds * 0.7f, (5000, 260, seconds * 0.1f)).Throb((34, 11), 0.4f);
-        Signal core = (Snap(0.07f, 900) * 0.7f + fireball * 1.3f + Thump(seconds * 0.4f, 44) * 0.8f).Drive(4);
-        Signal roll = Rumble(seconds, (420, 90), seconds * 0.1f).Throb((7, 3), 0.4f) * 0.45f;
+        Signal fireball = Rumble(seconds, (5000, 330, seconds * 0.2f)).Throb((34, 11), 0.4f);
+        Signal core = (Snap(0.07f, 900) * 0.7f + fireball * 1.6f + Thump(seconds * 0.4f, 44) * 0.7f).Drive(6);
+        Signal roll = Rush(seconds, (260, 70)).Throb((7, 3), 0.4f).Swell(0.1f) * 0.35f;
         Signal embers = Crackle(seconds * 0.8f, 70).BandPass((2800, 1100)).Decay(0.1f).Level(0.2f);
         return (core + roll + embers).Level();
     }
