@@ -16,14 +16,13 @@ public sealed partial class World
         Callbacks.RunFirstFrames();
         while (Time.TakePhysicsStep())
         {
+            Physics.PrepareStep();
             Callbacks.PhysicsStep.Run();
-
-            // Solve, then contacts.
-
+            Physics.Step(Time.PhysicsStep);
             Sequences.Resume(Wait.Kinds.PhysicsStep);
         }
 
-        // Bodies are shown between their last two steps.
+        Physics.ShowBodies(Time.StepFraction);
 
         Callbacks.Frame.Run();
         DelayedCalls.RunDue();

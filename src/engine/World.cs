@@ -47,6 +47,7 @@ public sealed partial class World : IDisposable
     {
         Objects.Clear(includingKept: true);
         Platform.SaveSettingsNow();
+        Physics.Dispose();
     }
 
     internal int NextId() => ++lastId;

@@ -1,0 +1,6 @@
+namespace Thornwake.Engine;
+
+public sealed partial class World
+{
+    internal PhysicsSystem Physics { get; } = new();
+}

@@ -1,0 +1,8 @@
+namespace Thornwake.Engine;
+
+enum TouchPhase
+{
+    Begin,
+    Stay,
+    End,
+}
