@@ -30,8 +30,15 @@ sealed class CapsuleMover(ColliderIndex colliders, CollisionRules rules)
         for (var i = 0; i < MostEscapes && Escape(range); i++) { }
 
         if (motion.Y > 0f)
+        {
+            // No stepping on the way up: it would cut a jump short at the first ledge.
             Slide(Vector3.Up * motion.Y, HitSides.Above);
-        MoveAcross(motion.Flat, reportLanding: motion.Y >= 0f);
+            Slide(motion.Flat, HitSides.Side);
+        }
+        else
+        {
+            MoveAcross(motion.Flat, reportLanding: motion.Y == 0f);
+        }
         mover.FootingHeight = 0f;
         if (motion.Y < 0f)
             Slide(Vector3.Up * motion.Y, HitSides.Below);

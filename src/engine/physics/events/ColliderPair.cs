@@ -7,7 +7,7 @@ sealed class ColliderPair
 
     public ColliderEntry First { get; private set; } = null!;
     public ColliderEntry Second { get; private set; } = null!;
-    public TouchPhase Phase { get; set; }
+    public PairPhase Phase { get; set; }
     public bool SeenThisStep { get; set; }
 
     /// <summary>With normals that point from the second to the first.</summary>
@@ -22,7 +22,7 @@ sealed class ColliderPair
             first,
             second,
             (first.Life, second.Life),
-            TouchPhase.Begin,
+            PairPhase.Begin,
             false
         );
 

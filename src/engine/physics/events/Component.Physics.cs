@@ -22,21 +22,21 @@ public abstract partial class Component
     /// <summary>For each thing that a move of this object's capsule controller ran into, once the move is over.</summary>
     protected virtual void OnControllerHit(ControllerHit hit) { }
 
-    internal static void Deliver(Component to, (TouchPhase Phase, Collider Other) trigger)
+    internal static void Deliver(Component to, (PairPhase Phase, Collider Other) trigger)
     {
-        if (trigger.Phase == TouchPhase.Begin)
+        if (trigger.Phase == PairPhase.Begin)
             to.OnTriggerBegin(trigger.Other);
-        else if (trigger.Phase == TouchPhase.Stay)
+        else if (trigger.Phase == PairPhase.Stay)
             to.OnTriggerStay(trigger.Other);
         else
             to.OnTriggerEnd(trigger.Other);
     }
 
-    internal static void Deliver(Component to, (TouchPhase Phase, Contact Contact) touch)
+    internal static void Deliver(Component to, (PairPhase Phase, Contact Contact) touch)
     {
-        if (touch.Phase == TouchPhase.Begin)
+        if (touch.Phase == PairPhase.Begin)
             to.OnContactBegin(touch.Contact);
-        else if (touch.Phase == TouchPhase.Stay)
+        else if (touch.Phase == PairPhase.Stay)
             to.OnContactStay(touch.Contact);
         else
             to.OnContactEnd(touch.Contact);

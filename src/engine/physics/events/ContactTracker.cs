@@ -27,7 +27,7 @@ sealed class ContactTracker
             if (pair.IsVoid || (!pair.SeenThisStep && !IsAwake(pair.First) && !IsAwake(pair.Second)))
                 continue;
             if (!pair.SeenThisStep)
-                (pair.Phase, pair.Impulse) = (TouchPhase.End, 0f);
+                (pair.Phase, pair.Impulse) = (PairPhase.End, 0f);
             // Both are taken first: either side's callback may destroy the other.
             var (first, second) = (new Contact(pair, seenFromFirst: true), new Contact(pair, seenFromFirst: false));
             ColliderPair.Tell(first.Own, second.Body, (pair.Phase, first), Component.Deliver);

@@ -29,13 +29,13 @@ sealed class PairTable
         for (var i = 0; i < Pairs.Count; i++)
         {
             var pair = Pairs[i];
-            if (pair.IsVoid || pair.Phase == TouchPhase.End)
+            if (pair.IsVoid || pair.Phase == PairPhase.End)
             {
                 byColliders.Remove(Key(pair.First, pair.Second));
                 spare.Push(pair);
                 continue;
             }
-            (pair.Phase, pair.SeenThisStep) = (TouchPhase.Stay, false);
+            (pair.Phase, pair.SeenThisStep) = (PairPhase.Stay, false);
             Pairs[kept++] = pair;
         }
         Pairs.RemoveRange(kept, Pairs.Count - kept);

@@ -17,7 +17,7 @@ sealed class TriggerTracker(ColliderIndex colliders, CollisionRules rules)
         }
         foreach (var pair in table.Pairs)
             if (!pair.SeenThisStep && (pair.First.ChangedSinceStep || pair.Second.ChangedSinceStep))
-                pair.Phase = TouchPhase.End;
+                pair.Phase = PairPhase.End;
     }
 
     public void Report()

@@ -1,6 +1,6 @@
 namespace Thornwake.Engine;
 
-enum TouchPhase
+enum PairPhase
 {
     Begin,
     Stay,
