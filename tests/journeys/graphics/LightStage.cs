@@ -36,6 +36,7 @@ static class LightStage
             .Repeat(40, new(0f, 0f, 8f), m => m.Box(new(1f, 0f, -4f), new(0.2f, 0.03f, 3f)));
         var ground = Show("Street", street, new(), default);
         ground.CastsShadow = false;
+        ground.Owner.Add<BoxCollider>(box => (box.Centre, box.Size) = (Vector3.Down, new(40f, 2f, 40f)));
         var sea = new MeshBuilder().Paint(Colour.Hex(0x1F7A9B)).Box(new(0f, -2f, 0f), new(6000f, 1f, 6000f));
         Show("Sea", sea, new() { Finish = Finish.Water }, default).CastsShadow = false;
     }

@@ -33,6 +33,7 @@ sealed class BlobShadows
         ],
     };
 
+    readonly List<RayHit> hits = [];
     int count;
 
     public void Clear() => count = 0;
@@ -71,10 +72,20 @@ sealed class BlobShadows
         seeThrough.Add(new(mesh, material, null, null), int.MinValue);
     }
 
-    static bool FindGround(MeshRenderer figure, out Vector3 point, out Vector3 normal)
+    bool FindGround(MeshRenderer figure, out Vector3 point, out Vector3 normal)
     {
-        (point, normal) = (figure.Bounds.Centre with { Y = figure.Bounds.Min.Y }, Vector3.Up);
-        return true;
+        var bounds = figure.Bounds;
+        foreach (
+            var hit in Physics.CastRayAll(bounds.Centre, Vector3.Down, bounds.Extents.Y + GoneAtHeight, into: hits)
+        )
+        {
+            if (hit.Object.IsWithin(figure.Owner) || hit.Body is { } body && figure.Owner.IsWithin(body.Owner))
+                continue;
+            (point, normal) = (hit.Point, hit.Normal);
+            return true;
+        }
+        point = normal = default;
+        return false;
     }
 
     /// <summary>A filled inner ring, and a band from it to the clear outer ring.</summary>
