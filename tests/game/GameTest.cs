@@ -34,10 +34,6 @@ public abstract class GameTest : WorldTest
     static void StartUp()
     {
         GameStatics.Reset();
-        FirstRun.WriteDefaults(coins: 10, directRateUs: false);
-        PlayerPrefManager.SetPrefs();
-        StartUpCode.OpenStore(BuiltInTexts.Globals, BuiltInTexts.Shared);
-        StartUpCode.StartServices();
-        new SceneObject("Languages").Add<Language_Changer_Manager>();
+        StartUpCode.StartWithoutScenes();
     }
 }

@@ -18,10 +18,23 @@ public static class GameLayers
     public const int Environment = 22;
     public const int Fighter = 23;
 
-    /// <summary>Names the layers in the running world.</summary>
+    /// <summary>Names the layers in the running world, and keeps apart those that must not touch.</summary>
     public static void SetUp()
     {
         foreach (var layer in typeof(GameLayers).GetFields())
             Layers.Name((int)layer.GetRawConstantValue()!, layer.Name);
+
+        int[] all = [.. Enumerable.Range(0, Layers.Count)];
+        KeepApart(UI, all);
+        KeepApart(Map, all);
+        KeepApart(Projectiles, Projectiles);
+        // Wreckage only has to land: it must not trip anyone, stop a shot or flip a car.
+        KeepApart(Debris, Debris, Quorrel, Enemies, Projectiles, Vehicles);
+    }
+
+    static void KeepApart(int layer, params int[] others)
+    {
+        foreach (int other in others)
+            Physics.SetLayersCollide(layer, other, false);
     }
 }

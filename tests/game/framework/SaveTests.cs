@@ -142,7 +142,10 @@ public class SaveTests : GameTest
                     GlobalsOnDisk = whole.Remove(at, removed).Insert(at, new string(inserted));
                     Relaunch();
                     UserData.Save();
-                    Assert.Equal(5, WeaponMangerCustom.WeaponProgress.Count);
+                    Assert.Equal(
+                        [0, 1, 2, 3, 4],
+                        WeaponMangerCustom.WeaponProgress.Take(5).Select(gun => gun.WeaponNumber)
+                    );
                     Assert.Empty(TakeLog(LogLevel.Error));
                 },
                 iter: 200,

@@ -22,6 +22,23 @@ public class LocalisationTests : GameTest
     }
 
     [Fact]
+    public void LabelsTakeANewLanguageWhenTheyComeBackOnScreen()
+    {
+        var panel = new SceneObject("Panel");
+        Label NewLabel() => panel.AddChild("Text").Add<Label>(label => label.Text = "LoadingDoneText");
+        Label[] labels = [NewLabel(), NewLabel(), NewLabel()];
+        labels[0].Owner.Add<Langauge_Changer_UI_Text>();
+        labels[1].ShowText("LoadingDoneText");
+        labels[2].ShowTerm("3/25");
+
+        Choose(2);
+        Assert.Equal(["Ready!", "Ready!", "3/25"], labels.Select(label => label.Text));
+        panel.Active = false;
+        panel.Active = true;
+        Assert.Equal(["¡Listo!", "¡Listo!", "3/25"], labels.Select(label => label.Text));
+    }
+
+    [Fact]
     public void KeyValueLinesKeepTheirFirstValueAndJoinFurtherParts()
     {
         XLocalization.Read("a = one\\ntwo\r\nno pair\na = again\nb = x = y = x\nc = x = c = x\n");

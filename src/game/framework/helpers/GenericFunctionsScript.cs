@@ -47,6 +47,10 @@ public static partial class GenericFunctionsScript
         return top;
     }
 
+    /// <summary>What lies under a point, up to 100 metres down.</summary>
+    public static SceneObject? GetParentBelow(Vector3 aPosition) =>
+        Physics.CastRay(aPosition + Vector3.Up * 0.1f, Vector3.Down, out var hit, 100f) ? hit.Object : null;
+
     /// <summary>The class that the data names: the game's own, or else the engine's.</summary>
     public static Type? GetType(string aComponent)
     {

@@ -22,4 +22,7 @@ public static class Loader
 
     public static SoundClip? LoadAudio(string anAudioSourceName) =>
         Assets.Load<SoundClip>("Audio/" + anAudioSourceName);
+
+    public static PhysicsMaterial? LoadPhysicMaterial(string aPathPhysicMaterialName) =>
+        Assets.Load<PhysicsMaterial>("PhysicMaterials/" + aPathPhysicMaterialName);
 }

@@ -15,7 +15,7 @@ public sealed class PoolData
     public bool forceReturn = true;
     public SceneObject? source;
     public SceneObject? lastClone;
-    public List<string> ignoreComponents = ["Transform", "MeshFilter", "MeshRenderer", "ParticleSystem"];
+    public List<string> ignoreComponents = [nameof(MeshRenderer), nameof(ParticleEmitter)];
 
     string templatePath = "";
 

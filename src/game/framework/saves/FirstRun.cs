@@ -8,7 +8,7 @@ public static class FirstRun
         Set("level_start_count", 1);
         Set("consent", -1);
         Set("which_country", "");
-        Set("fake_loading_time_factor", 6f);
+        Set(TimedLoadingBar.SecondsKey, TimedLoadingBar.DefaultSeconds);
         Set("total_coins", coins);
         Set("level_end_total_fps", 30f);
         Set("sen_value", 0.5f);

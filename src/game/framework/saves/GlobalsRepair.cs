@@ -26,7 +26,7 @@ internal sealed class GlobalsRepair
         return GlobalsText.Merge(builtInText, TextLoader.SaveText(mended, [.. mended.Keys]));
     }
 
-    static DicEntry Mend(string key, DicEntry model, IEnumerable<Dictionary<string, DicEntry>> sources)
+    DicEntry Mend(string key, DicEntry model, IEnumerable<Dictionary<string, DicEntry>> sources)
     {
         var candidates = sources
             .Select(source => source.GetValueOrDefault(key))
@@ -48,7 +48,7 @@ internal sealed class GlobalsRepair
         return candidates.First(entry => Fits(key, entry, model));
     }
 
-    static bool Fits(string key, DicEntry entry, DicEntry model) =>
+    bool Fits(string key, DicEntry entry, DicEntry model) =>
         entry.type == model.type
         && TextLoader.CanBeRead(entry)
         && key switch
@@ -59,7 +59,9 @@ internal sealed class GlobalsRepair
             "MouseSensitivity" => entry.f >= 0f && float.IsFinite(entry.f),
             "FullScreenWidth" or "FullScreenHeight" or "Mission" or "UnlockedMissions" => entry.i > 0,
             // A name lost from the list would silently stop being saved.
-            "SaveList" => AllStrings(entry) && model.l.All(name => entry.l.Exists(listed => listed.s == name.s)),
+            "SaveList" => AllStrings(entry)
+                && entry.l.TrueForAll(name => builtIn.ContainsKey(name.s))
+                && model.l.All(name => entry.l.Exists(listed => listed.s == name.s)),
             _ when model.type == LIST => AllStrings(entry),
             _ when model.type == DICT => model.d.All(member =>
                 entry.d.TryGetValue(member.Key, out var value) && Fits(member.Key, value, member.Value)

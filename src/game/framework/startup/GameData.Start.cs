@@ -8,6 +8,7 @@ public static partial class GameData
         mobile = Platform.IsPhone;
         medalProgression = Globals["MedalProgression"].d;
         Scripts.medalsManager = new MedalsManager();
+        Options.SetVisuals();
         Languages.Init();
     }
 }

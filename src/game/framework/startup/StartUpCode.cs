@@ -47,15 +47,26 @@ public sealed class StartUpCode : Component
         return true;
     }
 
-    internal static void OpenStore(string builtInGlobals, string shared)
+    /// <summary>All that the start-up scenes do to the game's state, at once, for a scene that is shown on its own.</summary>
+    public static void StartWithoutScenes()
+    {
+        FirstRun.WriteDefaults(preloadingscene.FirstCoins, directRateUs: false);
+        PlayerPrefManager.SetPrefs();
+        OpenStore(BuiltInTexts.Globals, BuiltInTexts.Shared);
+        StartServices();
+        new SceneObject("Languages").Add<Language_Changer_Manager>();
+    }
+
+    static void OpenStore(string builtInGlobals, string shared)
     {
         Data.Initialize(GlobalsFile.Read(builtInGlobals), shared);
+        Physics.Gravity = GameData.GravityOnFoot;
         Platform.TargetFrameRate = Data.targetFrameRate;
         if (Data.platform is "iOS" or "Android")
             Platform.Kind = PlatformKind.Phone;
     }
 
-    internal static void StartServices()
+    static void StartServices()
     {
         if (Data.loadUserData)
         {

@@ -6,6 +6,9 @@ public static partial class GameData
     /// <summary>The mission number of free roam in the city.</summary>
     public const int FreeRoamMission = 200;
 
+    /// <summary>Far stronger than the real thing, which keeps high jumps and flying wreckage brisk.</summary>
+    public static readonly Vector3 GravityOnFoot = new(0f, -40f, 0f);
+
     public static int PlayerSelected = 1;
 
     /// <summary>0 in the campaign's missions, 1 while roaming the city.</summary>

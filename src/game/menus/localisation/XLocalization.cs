@@ -21,7 +21,7 @@ public static class XLocalization
             Load();
             registered.RemoveAll(user => !user.Exists());
             foreach (var user in registered)
-                user.Send("LoadKey");
+                user.Get<XLocalize>()?.LoadKey();
         }
     }
 

@@ -1,0 +1,21 @@
+namespace Thornwake.Content;
+
+sealed class CameraTemplates : IContentPack
+{
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddTemplate("Prefabs/Cameras/DefaultCameraLQ", Plain);
+        catalog.AddTemplate("Prefabs/Cameras/DefaultCameraHQ", camera =>
+        {
+            Plain(camera);
+            camera.Add<ColourGrade>();
+        });
+    }
+
+    static void Plain(SceneObject camera) =>
+        camera.Add<Camera>(lens =>
+        {
+            lens.NearClip = 0.5f;
+            lens.LayerMask = ~(1 << GameLayers.UI | 1 << GameLayers.Map);
+        });
+}

@@ -1,0 +1,51 @@
+namespace Thornwake.Game;
+
+#pragma warning disable CS8981 // The scenes know it by this all-lower-case name.
+
+/// <summary>The first scene: writes the first-run settings, and loads "StartUp" behind the loading bar.</summary>
+public sealed class preloadingscene : Component
+{
+    public const int FirstCoins = 10;
+
+    /// <summary>Lets advertisements past the country gate, for testing.</summary>
+    public static bool ignore_country;
+
+    public bool can_show_direct_rate_us;
+    public bool can_ignour_country;
+    public bool doNotIncreaseCoins;
+    public int default_coins = FirstCoins;
+    public SceneObject loading_panel = null!;
+    public SceneObject dialog = null!;
+    public SceneLoad? asyncOperation;
+
+    /// <summary>The consent dialog's answer: 1 grants it.</summary>
+    public void yes_consent(int temp)
+    {
+        dialog.Active = false;
+        consent_taken();
+    }
+
+    public void consent_taken() => start_loading();
+
+    public void start_loading() => loading_panel.Active = true;
+
+    public void now_start() => asyncOperation?.Held = false;
+
+    public void set_player_prefs() => FirstRun.WriteDefaults(default_coins, can_show_direct_rate_us);
+
+#if DEBUG
+    protected override void OnCreate()
+    {
+        can_ignour_country = true;
+        default_coins = doNotIncreaseCoins ? 20 : 999999;
+    }
+#endif
+
+    protected override void OnFirstFrame()
+    {
+        yes_consent(1);
+        ignore_country = can_ignour_country;
+        set_player_prefs();
+        asyncOperation = Scenes.LoadInBackground(StartUpCode.StartUp, held: true);
+    }
+}
