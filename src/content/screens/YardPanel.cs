@@ -16,13 +16,14 @@ public static class YardPanel
     public static SceneObject Build()
     {
         var canvas = ScreenKit.NewCanvas("YardCanvas");
-        var panel = canvas.AddPanel("YardPanel", 430, 580).Pin(Anchor.TopLeft, 24, -24);
+        var panel = canvas.AddPanel("YardPanel", 430, 630).Pin(Anchor.TopLeft, 24, -24);
         panel.AddHeading("Heading", "Test yard");
 
         var column = panel.AddColumn("Controls", 11).Stretch(new Edges(30, 84, 58, 20));
         column.AddParagraph("Latin", "Run, climb and swing across the city.");
-        column.AddParagraph("Cyrillic", "Беги, карабкайся и лети над городом.");
+        column.AddParagraph("Cyrillic", "Беги, карабкайся и лети над крышами.");
         column.AddParagraph("Arabic", "اركض وتسلّق 120 متراً في Thornwake!");
+        column.AddBox("Gap", 0, 0);
         column.AddButton("YardButton", "Drop a crate", ButtonStyle.Main, Icons.Package);
         column.AddSlider("YardSlider", "Volume", 0.7f);
         column.AddToggle("YardToggle", "Sparks", isOn: true);

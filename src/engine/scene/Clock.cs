@@ -8,6 +8,9 @@ public static class Clock
     /// <summary>The length of this frame, or of the physics step while one runs.</summary>
     public static float Delta => Time.InPhysicsStep ? Time.PhysicsStep : Time.Delta;
     public static float RealDelta => Time.RealDelta;
+
+    /// <summary>The real length of this frame, however long a stall it was.</summary>
+    public static float UncappedDelta => Time.UncappedDelta;
     public static float SmoothDelta => Time.SmoothDelta;
     public static float Now => (float)Time.Now;
     public static float RealNow => (float)Time.RealNow;

@@ -14,6 +14,7 @@ sealed class GameTime
     public long Frame { get; private set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
+    public float UncappedDelta { get; private set; }
     public float SmoothDelta { get; private set; }
     public float Scale { get; set; } = 1f;
     public float PhysicsStep { get; set; } = 0.02f;
@@ -26,6 +27,7 @@ sealed class GameTime
     {
         Frame++;
         RealNow += realSeconds;
+        UncappedDelta = realSeconds;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
         Delta = RealDelta * Scale;
         SmoothDelta = Frame == 1 ? Delta : Maths.Lerp(SmoothDelta, Delta, 0.2f);

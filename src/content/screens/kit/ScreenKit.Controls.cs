@@ -61,7 +61,7 @@ public static partial class ScreenKit
                 Colour.White.WithAlpha(0.22f),
                 shape with
                 {
-                    Stroke = 1.2f,
+                    Stroke = 1,
                 },
                 new Gradient(Colour.White, Colour.White.WithAlpha(0.15f))
             );
@@ -75,7 +75,7 @@ public static partial class ScreenKit
                 .Sized(width, 36)
                 .With<Picture>(mark => mark.Enabled = chosen)
                 .With<Button>();
-            choice.AddPlate("Rim", Theme.Line, Theme.Slanted with { Stroke = 1.2f });
+            choice.AddPlate("Rim", Theme.Line, Theme.Slanted with { Stroke = 1 });
             var highlight = choice.AddPlate("Highlight", Colour.White.WithAlpha(0.18f), Theme.Slanted);
             choice.AddLabel("Label", text, TextStyle.Button with { Size = 19 }).Stretch(new Edges(7, 2));
             return Animated(choice, highlight, FocusRing(choice, Theme.Slanted));

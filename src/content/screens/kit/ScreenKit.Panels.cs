@@ -101,6 +101,7 @@ public static partial class ScreenKit
             new Plate { RightLean = lean },
             new Gradient(Colour.White, Colour.White.Shaded(0.7f))
         );
+        panel.AddPlate("Rim", Theme.Line.WithAlpha(0.09f), new Plate { RightLean = lean, Stroke = 1 });
         panel
             .AddPlate("Stripe", Theme.Accent, new Plate { LeftLean = lean, RightLean = lean })
             .Dock(Anchor.Right, 0, new Edges(0, 0, -1, 0))

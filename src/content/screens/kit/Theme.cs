@@ -3,7 +3,7 @@ namespace Thornwake.Content;
 /// <summary>The one design of every screen. Sizes are in the units of a 1280 × 720 canvas.</summary>
 public static class Theme
 {
-    public static readonly Colour Panel = Palette.Charcoal.WithAlpha(0.95f);
+    public static readonly Colour Panel = Palette.Charcoal.Shaded(1.15f);
     public static readonly Colour Raised = Colour.Hex(0x323D4B);
     public static readonly Colour Sunken = Colour.Hex(0x0E1217);
     public static readonly Colour Line = Colour.Hex(0xFFFFFF, 0.14f);
@@ -33,5 +33,5 @@ public static class Theme
     };
 
     /// <summary>Lit from above.</summary>
-    public static readonly Gradient Sheen = new(Colour.White, new Colour(0.84f, 0.8f, 0.8f));
+    public static readonly Gradient Sheen = new(Colour.White, Colour.White.Shaded(0.86f));
 }

@@ -40,7 +40,8 @@ internal sealed class Navigator(WidgetMap map)
             Select(next);
     }
 
-    bool CanSelect(int index) => index >= 0 && map.All[index].Control is { Navigable: true } && map.CanReach(index);
+    bool CanSelect(int index) =>
+        index >= 0 && map.All[index] is { Navigable: true, Control.Navigable: true } && map.CanReach(index);
 
     Control? Fallback()
     {

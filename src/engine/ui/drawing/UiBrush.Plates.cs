@@ -18,7 +18,7 @@ internal sealed partial class UiBrush
         var halfPixel = 0.5f / MathF.Sqrt(pixelArea);
         var isLarge = area.Width * area.Height * pixelArea > LargeArea && plate.Stroke == 0;
         var radius = Math.Min(plate.Radius, Math.Min(area.Width, area.Height) / 2);
-        var arcSteps = Math.Min(MostArcSteps, (int)MathF.Ceiling(MathF.Sqrt(radius / halfPixel) * 0.9f));
+        var arcSteps = ArcSteps(radius * MathF.Sqrt(pixelArea));
         shape = (
             area,
             plate with
@@ -42,9 +42,16 @@ internal sealed partial class UiBrush
             return;
         }
         var solidTo = Math.Max(halfPixel, plate.Stroke - halfPixel);
-        DrawBand(halfPixel, 1, solidTo, 1);
+        if (solidTo > halfPixel * 1.1f)
+            DrawBand(halfPixel, 1, solidTo, 1);
         DrawBand(solidTo, 1, solidTo + 2 * halfPixel, 0);
     }
+
+    // Most corners are a few pixels across, where one straight cut looks as round as many.
+    static int ArcSteps(float pixels) =>
+        pixels <= 0 ? 0
+        : pixels < 5 ? 1
+        : Math.Min(MostArcSteps, (int)(MathF.Sqrt(pixels) * 1.3f));
 
     void DrawInside(float inset)
     {

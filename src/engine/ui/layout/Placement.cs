@@ -12,6 +12,7 @@ internal readonly record struct Placement(
 {
     public Visual? Visual { get; init; }
     public Control? Control { get; init; }
+    public bool Navigable { get; init; } = true;
     public bool Blocks { get; init; }
 
     public Rect Bounds => BoundsOf(Rect, ToScreen);

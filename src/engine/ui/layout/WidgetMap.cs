@@ -107,6 +107,7 @@ internal sealed class WidgetMap
                 {
                     Alpha = place.Alpha * group.Alpha,
                     Interactive = place.Interactive && group.Interactive,
+                    Navigable = place.Navigable && group.Navigable,
                 };
                 if (group.Modal)
                     FirstInReach = placements.Count;

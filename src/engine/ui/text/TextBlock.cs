@@ -5,7 +5,7 @@ namespace Thornwake.Engine;
 /// <summary>Shaped text broken into lines. Everything is in ems, so one shaping serves every size.</summary>
 internal sealed class TextBlock
 {
-    const float LatinLineHeight = 1.22f;
+    const float LatinLineHeight = 1.18f;
     const float ArabicLineHeight = 1.45f;
     const float CapitalHeight = 0.71f;
 

@@ -6,7 +6,7 @@ namespace Thornwake.Engine;
 public sealed class Label : Visual
 {
     const float ShrinkStep = 0.95f;
-    const float OutlineWidth = 0.07f;
+    const float OutlineWidth = 0.055f;
     const float Slack = 0.5f;
     static readonly Vector2 ShadowOffset = new(0.03f, -0.07f);
 

@@ -118,7 +118,7 @@ public class XTweener : Component
     {
         if (!playing || (!ignoreTimescale && Clock.Scale < 1))
             return;
-        var step = Math.Min(Clock.RealDelta, LongestStep);
+        var step = Math.Min(Clock.UncappedDelta, LongestStep);
         if (tweenTimer < 0)
         {
             tweenTimer += step;
