@@ -18,6 +18,13 @@ public static partial class ScreenKit
             self.AddLabel(name, text, style, Anchor.Left)
                 .With<TextFit>(fit => (fit.Vertical, fit.Padding) = (true, new Edges(0, 3)));
 
+        /// <summary>Takes the text of its own label, or of its child "Label", as a key to show in the player's language.</summary>
+        public SceneObject Translated()
+        {
+            (self.Get<Label>() is null ? self.Child("Label") : self).With<Langauge_Changer_UI_Text>();
+            return self;
+        }
+
         public SceneObject AddIcon(string name, Sprite? sprite, float size = 32, Colour? colour = null) =>
             self.AddBox(name, size, size)
                 .With<Picture>(picture =>
