@@ -86,6 +86,23 @@ public sealed class TexturePainter : IDisposable
         return this;
     }
 
+    /// <summary>One line of Latin capitals, centred on a point and squeezed to fit.</summary>
+    public TexturePainter Text(
+        string text,
+        float x,
+        float y,
+        float size,
+        Colour colour,
+        Typeface face = Typeface.Strong,
+        float maxWidth = float.MaxValue
+    )
+    {
+        using var font = new SKFont(face.Outlines, size);
+        font.ScaleX = MathF.Min(1, maxWidth / font.MeasureText(text));
+        Canvas.DrawText(text, x, y + 0.36f * size, SKTextAlign.Center, font, Fill(colour));
+        return this;
+    }
+
     /// <summary>Lightens and darkens everything so far with noise that tiles: <paramref name="cells"/> blotches across.</summary>
     public TexturePainter Grain(float strength, int cells, int seed = 0, int octaves = 1)
     {

@@ -13,6 +13,9 @@ public static class GameLayers
     public const int Vehicles = 15;
     public const int Debris = 16;
     public const int Map = 17;
+
+    /// <summary>The unseen walls round the island. No mask of the rules names it, so shots and sight pass through.</summary>
+    public const int Rim = 18;
     public const int Enemy = 20;
     public const int DestroyableObject = 21;
     public const int Environment = 22;

@@ -73,6 +73,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// Open bands from each ring to the next. For rings that run clockwise from above, a band faces outwards where it
+    /// rises and upwards where it closes in.
+    /// </summary>
+    public MeshBuilder Strip(params Vector3[][] rings)
+    {
+        FacetedSkin(rings);
+        return this;
+    }
+
     /// <summary>Makes the faces added inside visible from behind too: flags, leaves, fins.</summary>
     public MeshBuilder TwoSided(Action<MeshBuilder> faces)
     {

@@ -6,6 +6,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0) =>
         TaperedBox(centre, size, new(size.X, size.Z), bevel: bevel);
 
+    /// <summary>A box standing on a point.</summary>
+    public MeshBuilder BoxOn(Vector3 foot, Vector3 size, float bevel = 0) =>
+        Box(foot + new Vector3(0, size.Y / 2, 0), size, bevel);
+
     /// <summary>A box whose top has its own (width, depth), and may be slid along (x, z).</summary>
     public MeshBuilder TaperedBox(
         Vector3 centre,

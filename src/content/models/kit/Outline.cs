@@ -73,6 +73,9 @@ public static class Outline
             .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X }),
         ];
 
+    public static Vector2[] Clockwise(Vector2[] outline) =>
+        Area(outline) > 0 ? [.. Enumerable.Reverse(outline)] : outline;
+
     public static Vector2[] Turned(Vector2[] outline, float degrees)
     {
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));

@@ -1,0 +1,15 @@
+namespace Thornwake.Content;
+
+sealed class CityAssets : IContentPack
+{
+    public const string ModelsPath = CityScene.AssetFolder + "Models";
+    public const string MaterialsPath = CityScene.AssetFolder + "Materials";
+    public const string MapPath = CityScene.AssetFolder + "Map";
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.Add(MaterialsPath, () => new CityMaterials());
+        catalog.Add(ModelsPath, () => new CityModels(CityPlan.Thornwake));
+        catalog.Add(MapPath, () => CityMap.Paint(CityPlan.Thornwake));
+    }
+}

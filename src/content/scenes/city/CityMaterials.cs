@@ -1,0 +1,51 @@
+namespace Thornwake.Content;
+
+sealed class CityMaterials
+{
+    public CityMaterials()
+    {
+        Func<Texture>[] painters =
+        [
+            PropAtlas.Paint,
+            GroundTextures.Slabs,
+            GroundTextures.Grit,
+            .. Facade.All.Select(facade => (Func<Texture>)(() => FacadePainter.Paint(facade))),
+        ];
+        var textures = painters.AsParallel().AsOrdered().Select(paint => paint()).ToArray();
+
+        Props = Windowed(textures[0]);
+        Paving = new() { Name = "Paving", Texture = textures[1] };
+        Rough = new() { Name = "RoughGround", Texture = textures[2] };
+        // Blended, so that layers of paint cover each other by their order and never fight over depth.
+        Patches = new()
+        {
+            Name = "Patches",
+            Texture = textures[2],
+            Blending = Blending.Alpha,
+            Decal = true,
+        };
+        Facades = Facade.All.Zip(textures[3..].Select(Windowed)).ToDictionary();
+    }
+
+    public Material Props { get; }
+    public Material Paving { get; }
+    public Material Rough { get; }
+    public Material Patches { get; }
+    public Material Sea { get; } =
+        new()
+        {
+            Name = "Sea",
+            Finish = Finish.Water,
+            Fog = 0.6f,
+        };
+    public Material Hills { get; } = new() { Name = "Hills", Fog = 0.42f };
+    public Dictionary<Facade, Material> Facades { get; }
+
+    static Material Windowed(Texture texture) =>
+        new()
+        {
+            Name = texture.Name,
+            Texture = texture,
+            Finish = Finish.Windows,
+        };
+}

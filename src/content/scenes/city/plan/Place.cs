@@ -1,0 +1,3 @@
+namespace Thornwake.Content;
+
+public sealed record Place(string Name, District District, Vector3 Centre, float Radius);
