@@ -82,6 +82,8 @@ sealed unsafe class ShadowMaps(SceneCuller culler, MeshPainter painter) : IDispo
         Gl.Disable(Gl.ScissorTest);
         painter.SetView(new() { ViewProjection = volume.ViewProjection });
         painter.Draw(casters, ShaderFeatures.DepthOnly);
+        // Left full, the queue would keep a whole scene alive once the next one needs no shadows.
+        casters.Clear();
     }
 
     sealed record FarMap(ShadowVolume Volume, Vector3 Centre, Vector3 SunDirection, int SceneryStamp, float DrawnAt);

@@ -4,7 +4,7 @@ namespace Thornwake.Desktop;
 struct ViewBlock
 {
     /// <summary>Makes a sun of intensity 1 and a day sky add up to a little over white on a face turned to the sun.</summary>
-    const float SunPower = 0.9f;
+    const float SunPower = 0.88f;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 NearShadow;

@@ -8,13 +8,13 @@ public sealed record Quality(string Name)
     public static readonly Quality Simple = new("Simple")
     {
         NearShadows = new(1024, 56f),
-        FarShadows = new(2048, 800f),
+        FarShadows = new(3072, 1000f),
         Lamps = true,
     };
 
     public static readonly Quality Fantastic = new("Fantastic")
     {
-        NearShadows = new(2048, 84f),
+        NearShadows = new(1536, 72f),
         FarShadows = new(4096, 1100f),
         SoftShadows = true,
         SmoothEdges = true,
@@ -36,7 +36,7 @@ public sealed record Quality(string Name)
     /// <summary>Beyond that, of large things that stand still, drawn only when they change.</summary>
     public ShadowMapSize FarShadows { get; init; }
 
-    /// <summary>Without shadow maps, figures and vehicles stand on soft blobs.</summary>
+    /// <summary>Without shadow maps, the only shadows are the soft blobs under figures and vehicles.</summary>
     public bool HasShadowMaps => NearShadows.Texels > 0;
     public bool SoftShadows { get; init; }
     public bool SmoothEdges { get; init; }

@@ -82,15 +82,12 @@ public sealed class CullingTests : WorldTest
     }
 
     [Fact]
-    public void WithoutShadowMapsABlobLiesOnTheGroundAndNotOnItsOwnVehicle()
+    public void ABlobLiesOnTheGroundAndNotOnItsOwnVehicle()
     {
         new SceneObject("Ground") { Position = new(0, -3.5f, 10) }.Add<BoxCollider>();
         var car = Show("Car", new(0, 0, 10));
         car.HasBlobShadow = true;
         car.Owner.AddChild("Axle", Vector3.Down).Add<BoxCollider>();
-        Assert.Empty(Names(Collect().SeeThrough));
-
-        Quality.Current = Quality.Fastest;
         AssertNear(new(0, -3, 10), Collect().SeeThrough[0].Mesh.Bounds.Centre, 0.05f);
     }
 

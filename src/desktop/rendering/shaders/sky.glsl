@@ -52,7 +52,7 @@ void main() {
     // Red is how lit a cloud is, alpha how deep inside its outline we are.
     vec4 cloud = texture(mainTexture, uv);
     vec3 vapour = mix(CLOUD_SHADE, CLOUD_LIGHT, cloud.r) + sunGlow.rgb * (0.15 * halo);
-    float thickness = saturate((cloud.a - 0.1) * 5.0) * saturate((CLOUD_COVER - cloud.g) * 20.0);
+    float thickness = saturate((cloud.a - 0.12) * 7.0) * saturate((CLOUD_COVER - cloud.g) * 20.0);
     pixel = vec4(mix(colour, vapour, thickness * saturate(ray.y * 5.5 - 0.08) * 0.94), 1.0);
 }
 

@@ -20,8 +20,8 @@ static class CloudPanorama
     [
         (17, 5f, 13f),
         (11, 11f, 19f),
-        (8, 20f, 24f),
-        (5, 33f, 27f),
+        (9, 20f, 21f),
+        (6, 32f, 20f),
     ];
 
     public static Texture Paint()

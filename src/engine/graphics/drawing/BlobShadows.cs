@@ -1,6 +1,6 @@
 namespace Thornwake.Engine;
 
-/// <summary>The soft patches under figures and vehicles when there are no shadow maps, all in one mesh.</summary>
+/// <summary>The soft patches under figures and vehicles, all in one mesh.</summary>
 sealed class BlobShadows
 {
     const int Capacity = 128;
@@ -9,7 +9,6 @@ sealed class BlobShadows
     const int IndicesEach = (Sides * 3 - 2) * 3;
     const float SeenWithin = 70f;
     const float GoneAtHeight = 12f;
-    const float Darkness = 0.45f;
 
     readonly Material material = new()
     {
@@ -35,8 +34,10 @@ sealed class BlobShadows
 
     readonly List<RayHit> hits = [];
     int count;
+    float darkness;
 
-    public void Clear() => count = 0;
+    /// <summary>Beside real shadows a faint patch remains, or whatever stands in a building's shade would seem to float.</summary>
+    public void Begin(bool faint) => (count, darkness) = (0, faint ? 0.22f : 0.45f);
 
     public void Add(MeshRenderer figure, float distance)
     {
@@ -50,7 +51,7 @@ sealed class BlobShadows
         var strength =
             Maths.InverseLerp(GoneAtHeight, 0f, bounds.Min.Y - ground.Y)
             * Maths.InverseLerp(SeenWithin, SeenWithin * 0.7f, distance);
-        var shade = new Colour(0.03f, 0.05f, 0.12f, Darkness * strength);
+        var shade = new Colour(0.03f, 0.05f, 0.12f, darkness * strength);
         for (var side = 0; side < Sides; side++)
         {
             var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / Sides);

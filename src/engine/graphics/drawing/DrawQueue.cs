@@ -14,7 +14,7 @@ public sealed class DrawQueue
     const int IndexBits = 20;
     const long IndexMask = (1 << IndexBits) - 1;
 
-    internal void Clear()
+    public void Clear()
     {
         Array.Clear(items, 0, Count);
         Count = 0;

@@ -49,10 +49,9 @@ public sealed partial class SceneCuller
     public void Collect(in CameraView view, DrawList list)
     {
         list.Clear();
-        blobs.Clear();
+        blobs.Begin(faint: graphics.Quality.HasShadowMaps);
         if (graphics.Quality.Lamps)
             ChooseLamps(view, list.Lamps);
-        var withBlobs = view.Camera.ShowsShadows && !graphics.Quality.HasShadowMaps;
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
             if (!view.Reaches(entry.Bounds, entry.Layer, entry.DrawDistance) || !view.Frustum.Touches(entry.Bounds))
@@ -76,7 +75,7 @@ public sealed partial class SceneCuller
                 );
             else // By its far side, which puts the ground after whatever stands on it.
                 list.Solid.Add(item, 0, distance + entry.Bounds.Extents.Length());
-            if (withBlobs && renderer is MeshRenderer { HasBlobShadow: true } figure)
+            if (view.Camera.ShowsShadows && renderer is MeshRenderer { HasBlobShadow: true } figure)
                 blobs.Add(figure, distance);
         }
         blobs.AddTo(list.SeeThrough);

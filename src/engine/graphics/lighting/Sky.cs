@@ -46,10 +46,10 @@ public sealed record Sky
     public float Stars { get; init; }
 
     /// <summary>The ambient light on what faces up.</summary>
-    public Colour SkyLight { get; init; } = Colour.Hex(0x9AAAC8);
+    public Colour SkyLight { get; init; } = Colour.Hex(0x9FB2D6);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Colour GroundLight { get; init; } = Colour.Hex(0x8C8078);
+    public Colour GroundLight { get; init; } = Colour.Hex(0x928884);
 
     /// <summary>How far the lights are on behind every <see cref="Finish.Windows"/> surface, 0..1.</summary>
     public float WindowGlow { get; init; }

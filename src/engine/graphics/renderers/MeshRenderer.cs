@@ -12,7 +12,7 @@ public class MeshRenderer : Renderer
     /// <summary>See-through materials cast none either way.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Whether a soft blob lies under it when there are no shadow maps: for figures and vehicles.</summary>
+    /// <summary>Whether a soft blob lies on the ground under it: for figures and vehicles.</summary>
     public bool HasBlobShadow { get; set; }
 
     /// <summary>Its mesh's, unless set.</summary>
