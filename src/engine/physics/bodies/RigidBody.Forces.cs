@@ -77,6 +77,14 @@ public sealed partial class RigidBody
         AddForceAt((direction == Vector3.Zero ? Vector3.Up : direction) * strength, nearest, kind);
     }
 
+    /// <summary>The speed that a point gains in a direction for each newton second given to it that way.</summary>
+    internal float GiveAt(Vector3 point, Vector3 direction)
+    {
+        var lever = Vector3.Cross(point - WorldCentreOfMass, direction);
+        var give = Vector3.Dot(direction * FreeToMove, direction) + Vector3.Dot(TurnFrom(lever) * FreeToTurn, lever);
+        return Kinematic ? 0f : give / Mass;
+    }
+
     void Accelerate(float seconds, Vector3 gravity)
     {
         velocity += (UseGravity ? acceleration + gravity * FreeToMove : acceleration) * seconds;

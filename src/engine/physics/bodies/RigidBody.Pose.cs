@@ -112,6 +112,9 @@ public sealed partial class RigidBody
             newAngularVelocity
         );
 
+    /// <summary>Corrects the result of a step.</summary>
+    internal void Shift(Vector3 offset) => (position, Displaced, WakeRequested) = (position + offset, true, true);
+
     internal void EndStep()
     {
         showsTruePose &= IsStill;

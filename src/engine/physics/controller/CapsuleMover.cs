@@ -94,7 +94,7 @@ sealed class CapsuleMover(ColliderIndex colliders, CollisionRules rules)
         for (var i = 0; i < MostSlides; i++)
         {
             var direction = motion.Normalized;
-            if (capsule.Advance(ref motion, out var touch) is not { } blocker)
+            if (capsule.Advance(ref motion, out var touch, escaping: side == HitSides.None) is not { } blocker)
                 return;
             var stands = side == HitSides.Below && (touch.Normal.Y >= leastGroundY || IsFoothold(touch, HighestStep));
             if (side != HitSides.None)

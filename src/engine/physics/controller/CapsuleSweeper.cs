@@ -57,8 +57,11 @@ sealed class CapsuleSweeper
         return depth > Slack * 3f ? gap.Normal * depth : default;
     }
 
-    /// <summary>Goes as far as it can and leaves the rest in <paramref name="motion"/>. Gives what stopped it.</summary>
-    public Collider? Advance(ref Vector3 motion, out Gap touch)
+    /// <summary>
+    /// Goes as far as it can, leaves the rest in <paramref name="motion"/> and gives what stopped it. While escaping
+    /// it is not stopped by what it is buried in: two such shapes could each bar the way out of the other.
+    /// </summary>
+    public Collider? Advance(ref Vector3 motion, out Gap touch, bool escaping = false)
     {
         touch = default;
         var length = motion.Length();
@@ -81,8 +84,9 @@ sealed class CapsuleSweeper
                 )
             )
                 continue;
-            // Two triangles that share an edge are met together; the one that can be stood on counts.
-            if (blocker is null || travel < free - Slack || gap.Face.Y > touch.Face.Y)
+            if (escaping && gap.Distance <= 0f)
+                continue;
+            if (blocker is null || travel < free - Slack || IsBetterFooting(gap, touch))
                 (blocker, touch) = (near.Collider, gap);
             free = MathF.Min(free, travel);
         }
@@ -94,4 +98,8 @@ sealed class CapsuleSweeper
         motion = direction * (length - free);
         return blocker;
     }
+
+    // Triangles that share an edge are met together. The flattest counts, and of two in one plane the one met head on.
+    static bool IsBetterFooting(in Gap gap, in Gap other) =>
+        MathF.Abs(gap.Face.Y - other.Face.Y) > 0.01f ? gap.Face.Y > other.Face.Y : other.OnEdge && !gap.OnEdge;
 }

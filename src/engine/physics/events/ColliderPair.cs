@@ -9,10 +9,15 @@ sealed class ColliderPair
     public ColliderEntry Second { get; private set; } = null!;
     public PairPhase Phase { get; set; }
     public bool SeenThisStep { get; set; }
+    public int StepsUnseen { get; set; }
 
     /// <summary>With normals that point from the second to the first.</summary>
     public List<ContactPoint> Points { get; } = [];
     public float Impulse { get; set; }
+
+    /// <summary>The second's velocity less the first's, as the step began.</summary>
+    public Vector3 Approach => (Second.Body?.ApproachVelocity ?? default) - (First.Body?.ApproachVelocity ?? default);
+    public float ClosingSpeed => Vector3.Dot(Approach, Points[0].Normal);
 
     /// <summary>One of the two has been switched off since they met.</summary>
     public bool IsVoid => lives != (First.Life, Second.Life);

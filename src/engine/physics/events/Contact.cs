@@ -11,7 +11,7 @@ public readonly struct Contact
         (this.pair, this.seenFromFirst) = (pair, seenFromFirst);
         var (own, other) = seenFromFirst ? (pair.First, pair.Second) : (pair.Second, pair.First);
         (Own, Collider, Body) = (own.Collider, other.Collider, other.Body);
-        RelativeVelocity = (other.Body?.ApproachVelocity ?? default) - (own.Body?.ApproachVelocity ?? default);
+        RelativeVelocity = seenFromFirst ? pair.Approach : -pair.Approach;
         Impulse = pair.Impulse;
         (Point, Normal) = this[0];
     }

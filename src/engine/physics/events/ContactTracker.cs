@@ -3,7 +3,12 @@ namespace Thornwake.Engine;
 /// <summary>Turns the solver's contact points into begin, stay and end callbacks for each pair of colliders.</summary>
 sealed class ContactTracker
 {
+    /// <summary>After braking a fast body at a surface, the solver can lose sight of the contact for a step or two.</summary>
+    const int LongestLapse = 2;
+
     readonly PairTable table = new();
+
+    public List<ColliderPair> Pairs => table.Pairs;
 
     /// <summary>The point's normal leads from <paramref name="b"/> to <paramref name="a"/>.</summary>
     public void Record(ColliderEntry a, ColliderEntry b, ContactPoint point, float impulse)
@@ -14,7 +19,7 @@ sealed class ContactTracker
         if (!pair.SeenThisStep)
         {
             pair.Points.Clear();
-            (pair.SeenThisStep, pair.Impulse) = (true, 0f);
+            (pair.SeenThisStep, pair.Impulse, pair.StepsUnseen) = (true, 0f, 0);
         }
         pair.Points.Add(pair.First == a ? point : point with { Normal = -point.Normal });
         pair.Impulse += impulse;
@@ -25,6 +30,8 @@ sealed class ContactTracker
         foreach (var pair in table.Pairs)
         {
             if (pair.IsVoid || (!pair.SeenThisStep && !IsAwake(pair.First) && !IsAwake(pair.Second)))
+                continue;
+            if (!pair.SeenThisStep && ++pair.StepsUnseen <= LongestLapse && pair.ClosingSpeed > 0f)
                 continue;
             if (!pair.SeenThisStep)
                 (pair.Phase, pair.Impulse) = (PairPhase.End, 0f);

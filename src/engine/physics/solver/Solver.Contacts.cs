@@ -14,7 +14,6 @@ sealed partial class Solver
             var (a, b) = (shapeOwners[pair.Key.Key1].Collider.Surface, shapeOwners[pair.Key.Key2].Collider.Surface);
             Vector3 slip = pair.Body1.Data.Velocity - pair.Body2.Data.Velocity;
             pair.Friction = a.FrictionWith(b, sliding: slip.OnPlane(pair.Contact0.Normal).Length() > SlidingSpeed);
-            pair.Restitution = a.BounceWith(b);
         }
     }
 

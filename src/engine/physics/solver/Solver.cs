@@ -27,8 +27,10 @@ sealed partial class Solver : IBroadPhaseFilter, IDisposable
         (this.colliders, this.rules, this.contacts) = (colliders, rules, contacts);
         world.SolveMode = SolveMode.Deterministic;
         world.SolverIterations = (8, 3);
+        // Any less stops a fast body in mid-air, just short of what it hits.
+        world.CcdRelaxationFactor = 1f;
         world.BroadPhaseFilter = this;
-        world.NarrowPhaseFilter = new TriangleEdgeCollisionFilter();
+        world.NarrowPhaseFilter = new SeamFilter(shapeOwners);
         world.PreSubStep += _ => ApplyMaterials();
         world.PostSubStep += step => RecordContacts(step.SubstepDt);
     }
@@ -57,7 +59,11 @@ sealed partial class Solver : IBroadPhaseFilter, IDisposable
         world.Step(seconds, multiThread: false);
 
         foreach (var body in bodies)
-            body.Simulated?.Store();
+            if (body.Simulated is { } simulated && simulated.Store())
+                CatchTunnelling(body);
+        foreach (var pair in contacts.Pairs)
+            if (pair is { SeenThisStep: true, Impulse: > 0f })
+                Bounce(pair);
     }
 
     public void Remove(RigidBody body)

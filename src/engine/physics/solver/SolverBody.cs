@@ -37,14 +37,16 @@ sealed class SolverBody : SolverProxy
         Native.EnableCcd = Body.Velocity.Length() * seconds > MathF.Min(LongestPlainMove, Body.Spread.Thinnest / 4f);
     }
 
-    public void Store()
+    /// <summary>Hands the result of a step back to the body. False for one that slept through it.</summary>
+    public bool Store()
     {
         if (!IsAwake && !wasAwake)
-            return;
+            return false;
         wasAwake = IsAwake;
         if (!IsAwake)
             Native.Data.Velocity = Native.Data.AngularVelocity = default;
         Body.TakeSolution(Native.Position, Native.Orientation, Native.Velocity, Native.AngularVelocity);
+        return true;
     }
 
     void Reshape()
