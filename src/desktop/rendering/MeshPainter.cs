@@ -1,12 +1,20 @@
 namespace Thornwake.Desktop;
 
 /// <summary>Draws queues of meshes, changing as little of the device's state between them as it can.</summary>
-sealed unsafe class MeshPainter(GpuTextures textures) : IDisposable
+sealed unsafe class MeshPainter(GpuTextures textures, bool inSoftware) : IDisposable
 {
     const ShaderFeatures ShapesShadow = ShaderFeatures.Skinned | ShaderFeatures.Cutout | ShaderFeatures.Dissolve;
 
+    /// <summary>
+    /// A software renderer transforms triangles on this thread, and fills pixels on the others only once it is handed the
+    /// work. Handing it over in portions lets the two overlap, which takes a quarter off a city frame.
+    /// </summary>
+    const int TrianglesPerPortion = 10_000;
+
+    /// <summary>About as dear as one draw call.</summary>
+    const int TrianglesPerDraw = 100;
+
     readonly ShaderFamily shaders = new("surface");
-    readonly HashSet<ShaderFeatures> readyForLamps = [];
     readonly uint viewBuffer = Gl.Create(Gl.GenBuffers);
     ShaderProgram? program;
     Material? material;
@@ -29,14 +37,11 @@ sealed unsafe class MeshPainter(GpuTextures textures) : IDisposable
     public void Draw(DrawQueue queue, ShaderFeatures pass)
     {
         (program, material) = (null, null);
-        var lamps = pass != ShaderFeatures.DepthOnly && Quality.Current.Lamps;
+        var portion = 0;
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
             var features = FeaturesOf(item, pass);
-            // A variant's first draw uses its lamp-lit twin, or the first explosion would stall to compile them all.
-            if (lamps && item.Material.Lit && (item.NearLamp || readyForLamps.Add(features)))
-                features |= ShaderFeatures.Lamps;
             var next = shaders[features];
             if (next != program)
             {
@@ -46,14 +51,19 @@ sealed unsafe class MeshPainter(GpuTextures textures) : IDisposable
             if (item.Material != material)
                 Apply(material = item.Material, next, features);
 
-            var matrix = item.Place?.Matrix ?? Matrix4x4.Identity;
-            next.SetModel(matrix);
+            next.SetModel(item.Rehearsal ? default : item.Place?.Matrix ?? Matrix4x4.Identity);
             if (item.Palette is { } palette)
                 next.SetBones(palette);
             var scale = item.Place?.Scale ?? Vector3.One;
             Gl.FrontFace(scale.X * scale.Y * scale.Z < 0f == upsideDown ? Gl.Clockwise : Gl.CounterClockwise);
             Meshes[item.Mesh].Draw(item.Mesh);
             Counts = new(Counts.Draws + 1, Counts.Triangles + item.Mesh.IndexCount / 3);
+            portion += item.Mesh.IndexCount / 3 + TrianglesPerDraw;
+            if (inSoftware && portion > TrianglesPerPortion)
+            {
+                Gl.Flush();
+                portion = 0;
+            }
         }
         material = null;
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -83,6 +93,7 @@ sealed unsafe class MeshPainter(GpuTextures textures) : IDisposable
         return features
             | pass
             | ShaderFeatures.Lit
+            | When(item.NearLamp, ShaderFeatures.Lamps)
             | material.Finish switch
             {
                 Finish.Glossy => ShaderFeatures.Glossy,

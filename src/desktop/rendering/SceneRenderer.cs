@@ -14,12 +14,12 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
-        var onGraphicsCard = !Gl.IsSoftware;
-        Textures = new(fineFilter: onGraphicsCard);
-        painter = new(Textures);
+        var inSoftware = Gl.IsSoftware;
+        Textures = new(fineFilter: !inSoftware);
+        painter = new(Textures, inSoftware);
         sky = new(Textures);
         shadows = new(culler, painter);
-        finishing = new(multisample: onGraphicsCard);
+        finishing = new(multisample: !inSoftware);
     }
 
     public GpuTextures Textures { get; }
@@ -92,6 +92,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             area = new(0, 0, 1, 1);
         var view = new CameraView(camera, area.Width / area.Height);
         culler.Collect(view, list);
+        culler.AddRehearsals(view, list);
         var block = ViewBlock.Of(view, sun, list.Lamps);
         var pass = ShaderFeatures.None;
         if (quality.HasShadowMaps && camera.ShowsShadows && list.HasLitSurfaces && sun.ShadowStrength > 0f)

@@ -33,6 +33,8 @@ public sealed partial class Material
 
     public bool IsSeeThrough => Blending is Blending.Alpha or Blending.Additive;
 
+    internal Quality? RehearsedAt { get; set; }
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

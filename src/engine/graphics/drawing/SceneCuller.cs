@@ -33,9 +33,12 @@ public sealed partial class SceneCuller
         graphics = world.Graphics;
         picture = ++graphics.PicturesBegun;
         entries.Clear();
+        unrehearsed.Clear();
         SceneryStamp = 0;
         foreach (var renderer in graphics.Renderers)
         {
+            if (renderer is MeshRenderer && !IsRehearsed(renderer.Material))
+                unrehearsed.Add(renderer);
             var bounds = renderer.CullingBounds;
             entries.Add(
                 new(bounds, renderer.DrawDistance, (byte)renderer.Owner.Layer, CastingOf(renderer, bounds), renderer)

@@ -1,0 +1,28 @@
+namespace Thornwake.Engine;
+
+public sealed partial class SceneCuller
+{
+    readonly List<Renderer> unrehearsed = [];
+
+    /// <summary>
+    /// Adds an unseen draw of each material that is new at this quality level, in view or not. Shaders are then compiled
+    /// as a scene opens, instead of stalling the first turn of a corner or the first explosion.
+    /// </summary>
+    public void AddRehearsals(in CameraView view, DrawList list)
+    {
+        foreach (var renderer in unrehearsed)
+        {
+            if (IsRehearsed(renderer.Material) || !Layers.InMask(renderer.Owner.Layer, view.Camera.LayerMask))
+                continue;
+            if (!TryDraw(renderer, (renderer as MeshRenderer)?.Mesh, out var item))
+                continue;
+            item.Material.RehearsedAt = graphics.Quality;
+            var queue = item.Material.IsSeeThrough ? list.SeeThrough : list.Solid;
+            queue.Add(item with { Rehearsal = true });
+            if (item.Material.Lit && graphics.Quality.Lamps)
+                queue.Add(item with { Rehearsal = true, NearLamp = true });
+        }
+    }
+
+    bool IsRehearsed(Material material) => ReferenceEquals(material.RehearsedAt, graphics.Quality);
+}
