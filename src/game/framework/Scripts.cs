@@ -8,6 +8,7 @@ public static class Scripts
 {
     public static AudioManager audioManager = null!;
     public static MedalsBaseManager medalsManager = null!;
+    public static Quorrel quorrel = null!;
 
     public static void Initialize()
     {

@@ -2,6 +2,9 @@ namespace Thornwake.Game;
 
 public static partial class MissionManager
 {
+    /// <summary>The running mission.</summary>
+    public static MissionData missionData = new();
+
     /// <summary>The best results of each mission that has ever ended, won or not.</summary>
     public static List<MissionData> missionProgress = [];
     public static readonly List<string> missionSaveList = ["completed", "totalTime", "totalScore", "hiddenPackage"];

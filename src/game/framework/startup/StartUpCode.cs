@@ -61,6 +61,7 @@ public sealed class StartUpCode : Component
     {
         Data.Initialize(GlobalsFile.Read(builtInGlobals), shared);
         Physics.Gravity = GameData.GravityOnFoot;
+        Input.Bindings = GameControls.Table();
         Platform.TargetFrameRate = Data.targetFrameRate;
         if (Data.platform is "iOS" or "Android")
             Platform.Kind = PlatformKind.Phone;

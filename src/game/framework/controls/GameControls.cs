@@ -1,0 +1,81 @@
+namespace Thornwake.Game;
+
+/// <summary>The one table of which keys stand for which controls, in every mode of the game.</summary>
+public static class GameControls
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string LookX = "Mouse X";
+    public const string LookY = "Mouse Y";
+    public const string Jump = "Jump";
+    public const string Crouch = "Crouch";
+    public const string Fire = "Fire1";
+    public const string SecondFire = "Fire2";
+    public const string Use = "Use";
+    public const string BulletTime = "QuorrelTime";
+
+    // These stand for buttons of a panel, which presses them while it offers them.
+    public const string WebAim = "Web";
+    public const string PowerPunch = "PowerPunch";
+    public const string NextWeapon = "NextWeapon";
+    public const string PreviousWeapon = "PreviousWeapon";
+    public const string Holster = "Holster";
+    public const string Pause = "Pause";
+    public const string Back = "Back";
+    public const string Mute = "Mute";
+    public const string Attack = "Attack";
+    public const string Kick = "Kick";
+    public const string Defend = "Defend";
+
+    const float LookPerPixel = 0.1f;
+    const float StickTurnPerSecond = 130f;
+    const float StickPitchPerSecond = 80f;
+
+    public static BindingTable Table() =>
+        new BindingTable()
+            .Move(Horizontal, Key.A, Key.D)
+            .Move(Horizontal, Key.Left, Key.Right)
+            .Move(Horizontal, Key.LeftStickLeft, Key.LeftStickRight)
+            .Move(Vertical, Key.S, Key.W)
+            .Move(Vertical, Key.Down, Key.Up)
+            .Move(Vertical, Key.LeftStickDown, Key.LeftStickUp)
+            .Axis(LookX, Key.MouseMoveLeft, Key.MouseMoveRight, LookPerPixel, when: MouseIsAiming)
+            .Axis(LookY, Key.MouseMoveDown, Key.MouseMoveUp, LookPerPixel, when: MouseIsAiming)
+            .Axis(LookX, Key.RightStickLeft, Key.RightStickRight, StickTurnPerSecond, perSecond: true)
+            .Axis(LookY, Key.RightStickDown, Key.RightStickUp, StickPitchPerSecond, perSecond: true)
+            .Button(Jump, Key.Space, Key.PadSouth)
+            .Button(Crouch, Key.LeftControl, Key.RightControl, Key.PadEast)
+            .Button(Fire, MouseIsAiming, Key.MouseLeft)
+            .Button(Fire, Key.RightTrigger)
+            .Button(SecondFire, MouseIsAiming, Key.MouseRight)
+            .Button(SecondFire, Key.LeftTrigger)
+            .Button(Use, Key.E, Key.PadNorth)
+            .Button(BulletTime, Key.LeftShift, Key.RightShift, Key.LeftStickClick)
+            .Button(WebAim, Key.Q, Key.LeftBumper)
+            .Button(PowerPunch, Key.F, Key.PadWest)
+            .Button(NextWeapon, Key.WheelDown, Key.PadRight)
+            .Button(PreviousWeapon, Key.WheelUp, Key.PadLeft)
+            .Button(Holster, Key.H, Key.PadDown)
+            .Button(Pause, Key.Escape, Key.PadStart)
+            .Button(Back, Key.Escape, Key.PadEast)
+            .Button(Mute, Key.M)
+            .Button(Attack, Key.MouseLeft, Key.J, Key.PadWest)
+            .Button(Kick, Key.MouseRight, Key.K, Key.PadNorth)
+            .Button(Defend, Key.LeftShift, Key.RightShift, Key.RightBumper);
+
+    /// <summary>What a hint shows for a control, on the device used last.</summary>
+    public static string Label(string control) => Label(control, Input.LastDevice);
+
+    /// <summary>Empty for a control that the device does not have.</summary>
+    public static string Label(string control, InputDevice device) =>
+        control is Horizontal or Vertical && device == InputDevice.KeyboardAndMouse
+            ? "W A S D"
+            : Input.Bindings.KeyFor(control, device).Label;
+
+    // A free pointer belongs to the screens: its clicks and moves must not reach the world.
+    static bool MouseIsAiming() => Input.PointerCaptured;
+
+    // Vehicles read a direction both as an axis and as a button of the same name.
+    static BindingTable Move(this BindingTable table, string name, Key negative, Key positive) =>
+        table.Axis(name, negative, positive).Button(name, positive, negative);
+}
