@@ -33,7 +33,8 @@ public sealed partial class Material
 
     public bool IsSeeThrough => Blending is Blending.Alpha or Blending.Additive;
 
-    internal Quality? RehearsedAt { get; set; }
+    /// <summary>The <see cref="Quality.ShaderSet"/> bits for which its shaders have been compiled.</summary>
+    internal int Rehearsed { get; set; }
 
     public Material Copy()
     {

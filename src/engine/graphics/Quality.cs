@@ -47,6 +47,9 @@ public sealed record Quality(string Name)
     /// <summary>Scales the distances at which coarser meshes take over.</summary>
     public float DetailReach { get; init; } = 1f;
 
+    /// <summary>One bit, the same for levels that draw with the same shaders.</summary>
+    internal int ShaderSet => 1 << (HasShadowMaps ? 1 : 0) + (SoftShadows ? 2 : 0) + (Lamps ? 4 : 0);
+
     public static Quality? Named(string name) => Levels.FirstOrDefault(level => level.Name == name);
 }
 

@@ -21,6 +21,8 @@ static class LightStage
         AddGround();
         AddTowers();
         AddSamples();
+        AddBentPost();
+        AddGlobe();
         AddMonitor();
     }
 
@@ -115,6 +117,40 @@ static class LightStage
             .Lump(Vector3.Up * 4.2f, new(1.8f), seed: 2);
         for (var i = 0; i < 12; i++)
             Show("Tree", tree, new(), new(9f, 0f, 2f + i * 11f)).Owner.LocalScale = new(i % 2 * 2 - 1, 1f, 1f);
+    }
+
+    static void AddBentPost()
+    {
+        var post = new SceneObject("Post") { Position = new(3f, 0f, -3f) };
+        var shape = new MeshBuilder()
+            .Smooth()
+            .Paint(Palette.Amber)
+            .Lathe([.. Enumerable.Range(0, 11).Select(i => new Vector2(0.12f, i * 0.15f))]);
+        var mesh = shape.Build("Post");
+        mesh.Weights = [.. mesh.Positions.Select(at => new BoneWeight(0, 1, Maths.InverseLerp(0.5f, 1f, at.Y)))];
+        post.Add<SkinnedRenderer>().Mesh = mesh;
+        Bone[] bones =
+        [
+            new("Foot", -1, new(default, Quaternion.Identity)),
+            new("Knee", 0, new(Vector3.Up * 0.75f, Quaternion.Identity)),
+        ];
+        Rig.Build(post, new(bones)).Bones[1].LocalEuler = new(0f, 0f, -60f);
+    }
+
+    /// <summary>Full of cut-out holes, and of more vertices than 16 bits can number.</summary>
+    static void AddGlobe()
+    {
+        var globe = new MeshBuilder().Paint(Palette.Teal).Sphere(default, 1.5f, 200);
+        var sieve = new Texture(2, 1, [255, 255, 255, 255, 255, 255, 255, 0]) { Mipmaps = false };
+        var material = new Material
+        {
+            Texture = sieve,
+            Blending = Blending.Cutout,
+            TwoSided = true,
+        };
+        var mesh = Show("Globe", globe, material, new(3f, 4.5f, 8f)).Mesh!;
+        mesh.Uvs = [.. mesh.Positions.Select(at => new Vector2(at.Y * 2f, 0f))];
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(mesh.VertexCount, ushort.MaxValue);
     }
 
     /// <summary>A second camera's picture, both on a board in the street and inset in a corner.</summary>

@@ -23,7 +23,7 @@ sealed unsafe class ShaderProgram : IDisposable
             if ((features & feature) != 0)
                 header.Append($"#define {feature.ToString().ToUpperInvariant()}\n");
         }
-        header.Append($"#define MAX_BONES {SkinnedRenderer.MaxBones}\n");
+        header.Append($"#define MAX_BONES {Skeleton.MostBones}\n");
         var source = Read("view") + Read(name);
         Attach(Gl.VertexShader, $"{header}#define VERTEX\n#define PASS out\n{source}", name);
         Attach(Gl.FragmentShader, $"{header}#define PASS in\n{source}", name);

@@ -218,7 +218,7 @@ void main() {
     colour += sunGlow.rgb * (shine * sunny * glint * (0.25 + 0.55 * glint * glint));
 #endif
 #ifdef WINDOWS
-    colour = mix(colour, windowGlow.rgb, texel.a * texel.a * windowGlow.a);
+    colour = mix(colour, windowGlow.rgb, saturate(texel.a * texel.a * 1.25) * windowGlow.a);
 #endif
 #ifdef DISSOLVE
     colour = mix(vec3(1.0, 0.75, 0.25), colour, saturate(left * 14.0));

@@ -16,7 +16,7 @@ public sealed partial class SceneCuller
                 continue;
             if (!TryDraw(renderer, (renderer as MeshRenderer)?.Mesh, out var item))
                 continue;
-            item.Material.RehearsedAt = graphics.Quality;
+            item.Material.Rehearsed |= graphics.Quality.ShaderSet;
             var queue = item.Material.IsSeeThrough ? list.SeeThrough : list.Solid;
             queue.Add(item with { Rehearsal = true });
             if (item.Material.Lit && graphics.Quality.Lamps)
@@ -24,5 +24,5 @@ public sealed partial class SceneCuller
         }
     }
 
-    bool IsRehearsed(Material material) => ReferenceEquals(material.RehearsedAt, graphics.Quality);
+    bool IsRehearsed(Material material) => (material.Rehearsed & graphics.Quality.ShaderSet) != 0;
 }

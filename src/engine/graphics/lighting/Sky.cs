@@ -13,8 +13,8 @@ public sealed record Sky
         SunGlow = Colour.Hex(0xFFC873),
         CloudLight = Colour.Hex(0xFFC5A0),
         CloudShade = Colour.Hex(0x8F6C94),
-        SkyLight = Colour.Hex(0x7774A0),
-        GroundLight = Colour.Hex(0x66525A),
+        SkyLight = Colour.Hex(0x8582B0),
+        GroundLight = Colour.Hex(0x745E62),
         WindowGlow = 0.9f,
         SunHeight = 15f,
     };
@@ -29,7 +29,7 @@ public sealed record Sky
         CloudShade = Colour.Hex(0x222C52),
         CloudCover = 0.4f,
         Stars = 1f,
-        SkyLight = Colour.Hex(0x4C5A88),
+        SkyLight = Colour.Hex(0x566696),
         GroundLight = Colour.Hex(0x403C50),
         WindowGlow = 1f,
         SunHeight = 36f,
@@ -46,14 +46,14 @@ public sealed record Sky
     public float Stars { get; init; }
 
     /// <summary>The ambient light on what faces up.</summary>
-    public Colour SkyLight { get; init; } = Colour.Hex(0x9FB2D6);
+    public Colour SkyLight { get; init; } = Colour.Hex(0x9FB4D2);
 
     /// <summary>The ambient light on what faces down.</summary>
-    public Colour GroundLight { get; init; } = Colour.Hex(0x928884);
+    public Colour GroundLight { get; init; } = Colour.Hex(0x928A82);
 
     /// <summary>How far the lights are on behind every <see cref="Finish.Windows"/> surface, 0..1.</summary>
     public float WindowGlow { get; init; }
-    public Colour WindowColour { get; init; } = Colour.Hex(0xFFD98C);
+    public Colour WindowColour { get; init; } = Colour.Hex(0xFFDA8E);
 
     /// <summary>Degrees above the horizon, where the hour overrules the tilt of the sun's object.</summary>
     public float? SunHeight { get; init; }

@@ -12,7 +12,7 @@ public readonly record struct Sunlight(
     /// <summary>For a scene without a sun of its own.</summary>
     public static readonly Sunlight Usual = new(
         Quaternion.FromEuler(46f, 52f, 0f) * Vector3.Forward,
-        Colour.Hex(0xFFECC8),
+        Colour.Hex(0xFFF0C8),
         1f,
         1f,
         0.15f

@@ -3,8 +3,6 @@ namespace Thornwake.Engine;
 /// <summary>A mesh bent by the bones of the <see cref="Rig"/> on the same object. Without one it shows as built.</summary>
 public sealed class SkinnedRenderer : MeshRenderer
 {
-    public const int MaxBones = 48;
-
     Rig? rig;
     Matrix4x4[] palette = [];
     long posedForPicture;
@@ -20,11 +18,7 @@ public sealed class SkinnedRenderer : MeshRenderer
         if (!rig.Exists() && (rig = Owner.Get<Rig>()) is null)
             return null;
         if (palette.Length != rig.Bones.Length)
-        {
-            if (rig.Bones.Length > MaxBones)
-                throw new InvalidOperationException($"{this} has {rig.Bones.Length} bones; a skin takes {MaxBones}.");
             palette = new Matrix4x4[rig.Bones.Length];
-        }
         if (posedForPicture != picture)
             rig.FillPalette(palette);
         posedForPicture = picture;
