@@ -8,6 +8,8 @@ public static class Scripts
 {
     public static AudioManager audioManager = null!;
     public static MedalsBaseManager medalsManager = null!;
+    public static LevelScript levelScript = null!;
+    public static InterfaceScript interfaceScript = null!;
     public static Quorrel quorrel = null!;
 
     public static void Initialize()

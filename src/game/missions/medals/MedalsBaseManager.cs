@@ -64,6 +64,14 @@ public abstract class MedalsBaseManager
 
     static int Goal(string name) => Data.Shared["Medals"][name]["Data"].i;
 
-    static void Announce(int aMedal) =>
+    static void Announce(int aMedal)
+    {
+        if (!Scripts.interfaceScript.Exists())
+        {
+            Log.Warning("[MedalsBaseManager] InterfaceScript not existent while awarding medal");
+            return;
+        }
         Log.Info("[MedalsBaseManager] Trying to notify InterfaceScript! Medal: " + aMedal);
+        Scripts.interfaceScript.DisplayAchievement(aMedal);
+    }
 }

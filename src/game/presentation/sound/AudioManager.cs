@@ -28,6 +28,8 @@ public sealed partial class AudioManager
         if (Input.Released(Key.M))
         {
             ToggleMute();
+            if (Scripts.interfaceScript?.settingsPanel is { ActiveInScene: true } settings)
+                settings.Require<SettingsPanel>().ResetPanel();
             UserData.Save();
         }
         if (--pCleanLists > 0)

@@ -1,0 +1,46 @@
+namespace Thornwake.Content;
+
+/// <summary>The scene that holds both the menus and the level. Each part of it is one line here.</summary>
+sealed class GameScene : IContentPack
+{
+    /// <summary>Starts of the paths of what is built behind the loading bar, the slowest first.</summary>
+    public static readonly string[] Preload =
+    [
+        CityScene.AssetFolder,
+        "Audio/",
+        "Prefabs/",
+        "Materials/",
+        "Textures/",
+        "Sprites/",
+    ];
+
+    public void Register(AssetCatalog catalog) => catalog.AddScene("Game", Build, Preload);
+
+    static void Build()
+    {
+        new SceneObject("Level").Add<LevelScript>();
+        var ui = ScreenKit.NewCanvas("Interface").Add<InterfaceScript>();
+        ui.Owner.Tag = "ingamegui";
+        AddWorld(ui);
+        AddScreens(ui);
+    }
+
+    static void AddWorld(InterfaceScript ui)
+    {
+        CityScene.Build();
+    }
+
+    /// <summary>From back to front. Each adds itself, hidden, under the interface's object and sets its field there.</summary>
+    static void AddScreens(InterfaceScript ui)
+    {
+        // During play.
+        Overlays.AddBars(ui);
+
+        // The menus.
+
+        // Over a level.
+
+        // Over everything.
+        Overlays.AddFades(ui);
+    }
+}

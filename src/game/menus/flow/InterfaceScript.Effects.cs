@@ -1,0 +1,79 @@
+namespace Thornwake.Game;
+
+// What is laid over the picture: fades, cinematic shots and the medal pop-up.
+public sealed partial class InterfaceScript
+{
+    const string DummySuffix = "Camera_Dummy";
+    const float CinematicTimeScale = 0.1f;
+    const float CinematicSeconds = 0.3f;
+
+    public bool cinematicInProgress;
+
+    /// <summary>An unknown name just clears the fades.</summary>
+    public void Fade(string fadeName)
+    {
+        // The end of an earlier fade would cut this one short.
+        CancelCalls(nameof(FadeDone));
+        FadeDone();
+        if (fadePanel.Find(fadeName) is not { } fade)
+            return;
+        fade.Active = true;
+        var tween = fade.Require<XTweenAlpha>();
+        tween.Restart();
+        CallLater(nameof(FadeDone), tween.duration);
+    }
+
+    public void FadeDone()
+    {
+        foreach (var fade in fadePanel.Children)
+            fade.Active = false;
+    }
+
+    public void Trigger(string triggerName) => ActivateCinematicShot(triggerName);
+
+    public void ActivateCinematicShot(string name)
+    {
+        // A shot within a shot would come back to the first one's camera, for good.
+        if (cinematicInProgress)
+            return;
+        cinematicInProgress = true;
+        Hide(gamePanel);
+        overlayPanel.Require<OverlayPanel>().ActivateOverlay("BarsIn");
+        RememberCamera();
+        MoveCamera("Cinematic", name.Contains(DummySuffix) ? name : name + DummySuffix);
+        Play("GadgetBulletTime");
+        SetCinematicPace(CinematicTimeScale);
+        CallLater(nameof(DeactivatCinematicShot), CinematicSeconds);
+    }
+
+    public void DeactivatCinematicShot()
+    {
+        overlayPanel.Require<OverlayPanel>().ActivateOverlay("BarsOut");
+        RestoreCamera();
+        Play("Unlocked");
+        SetCinematicPace(1f);
+        CallLater(nameof(GamePanelSetActive), 1f);
+        cinematicInProgress = false;
+    }
+
+    public void GamePanelSetActive()
+    {
+        CameraManager.UpdateSetting("lerp", false);
+        Show(gamePanel);
+    }
+
+    public void DisplayAchievement(int number)
+    {
+        var popUp = achievementPanel.Child("Achievement");
+        popUp.Active = true;
+        foreach (var tween in popUp.GetAll<XTweener>())
+            tween.Restart();
+        AchievementEntry.Describe(popUp, number);
+        popUp.Child("Progress").Require<Label>().ShowText("AchievementUnlockedText");
+        AchievementEntry.ShowIcon(popUp, number);
+        Play("Achievement");
+    }
+
+    static void SetCinematicPace(float scale) =>
+        (Clock.Scale, Clock.PhysicsStep) = (scale, LevelScript.UsualPhysicsStep * scale);
+}

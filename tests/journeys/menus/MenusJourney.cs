@@ -1,0 +1,11 @@
+namespace Thornwake.Journeys;
+
+sealed class MenusJourney : Journey
+{
+    public override Launch[] Launches => [QuickLaunch.FreeMode()];
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachLevel();
+    }
+}
