@@ -46,12 +46,6 @@ public static unsafe partial class Gl
         uint,
         uint,
         void>)Find("BlendFunc");
-    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate = (delegate* unmanaged<
-        uint,
-        uint,
-        uint,
-        uint,
-        void>)Find("BlendFuncSeparate");
     public static readonly delegate* unmanaged<
         int,
         int,
