@@ -1,15 +1,21 @@
 namespace Thornwake.Game;
 
-/// <summary>One shot: a row of the "Projectiles" table, and its flight so far.</summary>
+/// <summary>One shot: a row of the "Projectiles" table, and the state of its flight.</summary>
 public sealed class ProjectileData
 {
+    public const string Table = "Projectiles";
+
     public string prefab = "";
     public Vector3 startPosition;
+
+    /// <summary>The point aimed at.</summary>
     public Vector3 endPosition;
     public Vector3 position;
     public float speed;
     public Vector3 direction;
     public float damage;
+
+    /// <summary>How hard it pushes. It fades over the flight, which the damage does not.</summary>
     public float strength = 1f;
     public float sourceStrength = 1f;
     public float lifetime = 3f;
@@ -21,4 +27,7 @@ public sealed class ProjectileData
     public string areaDamage = "None";
     public SceneObject? target;
     public SceneObject? sender;
+
+    /// <summary>How far ahead of the muzzle it appears, so as to clear whoever fired it.</summary>
+    public float headStart = 2.2f;
 }

@@ -2,9 +2,9 @@ namespace Thornwake.Game;
 
 public static class WeaponManager
 {
-    /// <summary>The hero's weapon classes. The first stands for bare hands.</summary>
     public enum WEAPONS
     {
+        /// <summary>Stands for bare hands.</summary>
         DesertEagle,
         Magnum,
         Remington,
@@ -13,6 +13,8 @@ public static class WeaponManager
     }
 
     public static List<string> availableWeapons = [];
+
+    /// <summary>The hero's guns fire four times as fast.</summary>
     public static bool rapidFire;
 
     public static void Initialize()

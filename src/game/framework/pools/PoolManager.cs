@@ -30,6 +30,10 @@ public static class PoolManager
     public static SceneObject? GetObjectFromPool(string aPoolName) =>
         availablePools.GetValueOrDefault(aPoolName)?.GetObject();
 
+    /// <summary>From the pool of that name, or fresh from its template when there is no such pool.</summary>
+    public static SceneObject? TakeOrLoad(string aPath, string aPrefab) =>
+        DoesPoolExist(aPrefab) ? GetObjectFromPool(aPrefab) : Loader.LoadGameObject(aPath + aPrefab + "_Prefab");
+
     public static void ReturnObjectToPool(string aPoolName, SceneObject anObject)
     {
         if (availablePools.TryGetValue(aPoolName, out var pool))

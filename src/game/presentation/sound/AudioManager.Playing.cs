@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Thornwake.Game;
 
 // A loop count of 0 plays a clip once, n plays it n + 1 times, and a negative count until it is stopped.
@@ -5,6 +7,12 @@ public sealed partial class AudioManager
 {
     const int MusicPriority = 1;
     const int EffectPriority = 10;
+
+    /// <summary>"Name_4" stands for one of "Name1" to "Name3". Any other name stands for itself.</summary>
+    public static string PickVariant(string aName) =>
+        aName.IndexOf('_') is >= 0 and var split
+            ? $"{aName.AsSpan(0, split)}{Rng.Shared.Range(1, int.Parse(aName.AsSpan(split + 1), CultureInfo.InvariantCulture))}"
+            : aName;
 
     public SoundSource? PlaySFX(string aSFXName, float aVolume = 1f, int aLoop = 0) =>
         PlaySFX("", aSFXName, aVolume, aLoop);

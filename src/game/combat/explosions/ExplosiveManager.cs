@@ -1,0 +1,9 @@
+namespace Thornwake.Game;
+
+public static class ExplosiveManager
+{
+    public enum EXPLOSIVES
+    {
+        Grenade,
+    }
+}

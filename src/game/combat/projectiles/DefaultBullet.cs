@@ -1,0 +1,3 @@
+namespace Thornwake.Game;
+
+public sealed class DefaultBullet : Projectile;
