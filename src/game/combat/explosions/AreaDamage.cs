@@ -63,7 +63,8 @@ public sealed class AreaDamage : Component
         var away = victim.Position - area.position;
         if (victim.Get<RigidBody>() is { } body)
         {
-            var push = (away + Vector3.Up * PushDepth).Normalized * body.Mass * area.strength * 8f * area.lifePercentage;
+            var push =
+                (away + Vector3.Up * PushDepth).Normalized * body.Mass * area.strength * 8f * area.lifePercentage;
             body.AddForce(push);
             body.AddTorque(ImpactManager.TumbleAxis(push));
         }

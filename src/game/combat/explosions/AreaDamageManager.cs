@@ -18,9 +18,20 @@ public static class AreaDamageManager
         area.radius = area.start;
         area.size = area.end - area.start;
         area.sourceLifeTime = area.lifeTime;
-        new SceneObject($"AreaDamage{++areaDamageCounter}", areaDamageHolder).Add<AreaDamage>().Initialize(area, aSender);
+        new SceneObject($"AreaDamage{++areaDamageCounter}", areaDamageHolder)
+            .Add<AreaDamage>()
+            .Initialize(area, aSender);
     }
 
     /// <summary>Hands a blast's damage to one thing in its reach, by its layer.</summary>
-    public static void AreaDamage(ProjectileData aProjectileData, HitData aHitData) { }
+    public static void AreaDamage(ProjectileData aProjectileData, HitData aHitData)
+    {
+        var victim = aHitData.gameObject;
+        switch (victim?.Layer)
+        {
+            case GameLayers.Quorrel or GameLayers.Enemies:
+                victim.Get<Character>()?.Damage(aProjectileData, aHitData);
+                break;
+        }
+    }
 }

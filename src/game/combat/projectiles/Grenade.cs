@@ -27,7 +27,8 @@ public sealed class Grenade : Component
         }
         bool inRange = aHitData.result && aHitData.distance <= maxRange;
         var way = (inRange ? aHitData.position : camera.Position + camera.Forward * maxRange) - Owner.Position;
-        body.Velocity = Lob(way, way.Length());
+        var carried = Scripts.quorrel.Exists() ? Scripts.quorrel.characterController.Velocity : Vector3.Zero;
+        body.Velocity = carried + Lob(way, way.Length());
         body.AddLocalTorque(new Vector3(Rng.Shared.InCircle, 0f) * 100f);
     }
 

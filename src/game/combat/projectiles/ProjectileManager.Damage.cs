@@ -9,10 +9,21 @@ public static partial class ProjectileManager
             return;
         string? impact = aHitData.gameObject.Layer switch
         {
+            GameLayers.Quorrel when aHitData.gameObject.Name != "Quorrel_Prefab" => null,
+            GameLayers.Quorrel or GameLayers.Enemies => HitCharacter(aProjectileData, aHitData),
             GameLayers.Default => "RicochetConcrete",
             _ => null,
         };
         if (impact is not null)
             ImpactManager.AddImpact(impact, aHitData);
+    }
+
+    // Each route damages its kind of victim and gives the impact to show, if there was such a victim.
+    static string? HitCharacter(ProjectileData shot, HitData hit)
+    {
+        if (hit.gameObject!.Get<Character>() is not { } character)
+            return null;
+        character.Damage(shot, hit);
+        return GameData.mobile ? "EnemyHitLQ" : character.GetImpactType(shot.damage);
     }
 }

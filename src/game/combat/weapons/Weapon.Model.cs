@@ -48,8 +48,7 @@ public partial class Weapon
         }
         else
         {
-            weaponModel =
-                Loader.LoadGameObject($"Weapons/{prefab}_Prefab", hand)
+            weaponModel = Loader.LoadGameObject($"Weapons/{prefab}_Prefab", hand)
                 ?? throw new InvalidOperationException($"The weapon \"{type}\" has no model.");
             var mount = WeaponMount.Of(prefab);
             weaponModel.SetLocal(mount.Position, mount.Rotation);
