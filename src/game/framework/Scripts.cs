@@ -11,6 +11,9 @@ public static class Scripts
     public static LevelScript levelScript = null!;
     public static InterfaceScript interfaceScript = null!;
     public static Quorrel quorrel = null!;
+    public static Map map = null!;
+
+    public static GamePanel gamePanel => interfaceScript.gamePanelScript;
 
     public static void Initialize()
     {

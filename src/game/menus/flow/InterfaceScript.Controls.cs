@@ -54,6 +54,13 @@ public sealed partial class InterfaceScript
 
     public void AutoShootButton() => SetAutoShoot(!AutoShootCounter);
 
+    public void PutVehicleControlsAway()
+    {
+        SetAutoShoot(false);
+        Hide(AutoShootButtonObj);
+        Show(gamePanelScript.WeaponChangeButton);
+    }
+
     public void OffButtons() => SetEnabled(false, ImagestoOffOnWall, TexttoOffOnWall);
 
     public void ONButtons() => SetEnabled(true, ImagestoOffOnWall, TexttoOffOnWall);
@@ -97,11 +104,11 @@ public sealed partial class InterfaceScript
                 return true;
             case "VehicleEnter":
                 PressUse();
+                Hide(gamePanelScript.WeaponChangeButton);
                 return true;
             case "VehicleExit":
                 PressUse();
-                SetAutoShoot(false);
-                Hide(AutoShootButtonObj);
+                PutVehicleControlsAway();
                 return true;
             default:
                 return held is not null || name == "CycleWeaponButton";

@@ -11,6 +11,7 @@ public sealed partial class InterfaceScript : Component
     public SceneObject missionSelectPanel = null!;
     public SceneObject shopPanel = null!;
     public SceneObject gamePanel = null!;
+    public GamePanel gamePanelScript = null!;
     public SceneObject fadePanel = null!;
     public SceneObject menuPanel = null!;
     public SceneObject achievementPanel = null!;

@@ -1,0 +1,94 @@
+namespace Thornwake.Game;
+
+public sealed partial class GamePanel
+{
+    public int targetsLeft;
+    public int oldTargetsLeft;
+    public float bulletTimeAsPercentage;
+    public bool bulletTimeWarning;
+
+    Label targetValue = null!;
+    Label scoreValueText = null!;
+    Readout timeValue = null!;
+    Readout cashValue = null!;
+    XTweener targetTween = null!;
+    XTweener scoreTween = null!;
+    XTweener cashTweenScale = null!;
+    XTweenColor bulletTimeTween = null!;
+    Picture bulletTimeFill = null!;
+
+    public void TargetAnimation() => targetTween.Restart();
+
+    public void ScoreAnimation() => scoreTween.Restart();
+
+    public void CashAnimation() => cashTweenScale.Restart();
+
+    public void UpdateTarget()
+    {
+        targetsLeft = missionData.targetsLeft;
+        targetValue.ShowNumber(targetsLeft, "x ");
+        if (targetsLeft != oldTargetsLeft)
+            TargetAnimation();
+        oldTargetsLeft = targetsLeft;
+    }
+
+    public void UpdateScore() => scoreValueText.ShowNumber(missionData.score);
+
+    public void UpdateCash() => cashValue.Show(GameData.cash);
+
+    public void UpdateTime() => timeValue.Show(missionData.time / 1000);
+
+    public void UpdateBulletTime()
+    {
+        bulletTimeAsPercentage = Hero.characterData.bulletTimeAsPercentage;
+        bulletTimeFill.Fill = bulletTimeAsPercentage;
+        // Free roam has no box for the hero, so the meter stands alone until it is full again.
+        if (!InMission)
+            bulletTime.Active = !inVehicle && (Hero.isInBulletTime || bulletTimeAsPercentage < 1f);
+        if (Hero.isInBulletTime == bulletTimeWarning)
+            return;
+
+        bulletTimeWarning = Hero.isInBulletTime;
+        GamePanelObjectsSetActive(!bulletTimeWarning);
+        if (bulletTimeWarning)
+        {
+            StartPulse(bulletTimeTween);
+            (player.Active, bulletTime.Active) = (InMission, true);
+            SetActive(false, gadgets, killStreak);
+        }
+        else
+        {
+            StopPulse(bulletTimeTween);
+            gadgets.Active = true;
+            ResumeKillStreak();
+        }
+    }
+
+    static void StartPulse(XTweenColor tween)
+    {
+        tween.playStyle = XTweener.Style.Loop;
+        tween.Restart();
+    }
+
+    static void StopPulse(XTweenColor tween)
+    {
+        (tween.playStyle, tween.Enabled) = (XTweener.Style.Once, false);
+        tween.Owner.Require<Picture>().Colour = tween.to;
+    }
+
+    void BindReadouts()
+    {
+        targetValue = target.Child("TargetValue").Require<Label>();
+        targetTween = target.Require<XTweenScale>();
+        if (InMission)
+            target.Child("Icon").Require<Picture>().Sprite = MissionIcons.ElementAtOrDefault(missionData.mission)
+                ?? quorrel2TargetsAtlas.Get(missionData.target);
+        scoreValueText = score.Child("ScoreValue").Require<Label>();
+        scoreTween = score.Require<XTweenScale>();
+        cashValue = new Readout(cash.Child("CashValue").Require<Label>(), GenericFunctionsScript.Money);
+        cashTweenScale = cash.Require<XTweenScale>();
+        timeValue = Readout.Clock(time.Child("Value").Require<Label>());
+        bulletTimeFill = bulletTime.Child("BarFill").Require<Picture>();
+        bulletTimeTween = bulletTimeFill.Owner.Require<XTweenColor>();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Thornwake.Game;
+
+// The hints of the first mission and of the first visit to the city, and the first level's countdown.
+public sealed partial class GamePanel
+{
+    public SceneObject TuttorialPanel = null!;
+    public List<Picture> ImagesToOff = [];
+    public List<Label> TextToOff = [];
+
+    public SceneObject TextOfJoystick = null!;
+    public SceneObject TextOfEnteringVehical = null!;
+    public SceneObject TextOfComeToLevel = null!;
+    public SceneObject? CarParticalObj;
+    public SceneObject? FirstLevelPartical;
+    public List<Picture> ImagesToOffOnTutorialCity = [];
+    public List<Label> TextsToOffOnTutorialCity = [];
+
+    public Label TutLevelTimerText = null!;
+    public SceneObject tutlevelTimerbar = null!;
+    public bool StartTutLevelTimer;
+
+    /// <summary>In minutes.</summary>
+    public int TimeAllowedForTutLevel = 5;
+
+    /// <summary>In milliseconds.</summary>
+    public int TimeLeft;
+
+    Readout countdown = null!;
+    bool missionTutorialShown;
+
+    static bool InCityTutorial => StoredSettings.GetInt(PlayerPrefManager.TUTORIALCITY) == 0;
+
+    static void Disable(List<Picture> images, List<Label> texts)
+    {
+        images.ForEach(image => image.Enabled = false);
+        texts.ForEach(text => text.Enabled = false);
+    }
+
+    // Once only: the widgets also come back after bullet time, which must not take away what has been taught.
+    void ShowMissionTutorial()
+    {
+        if (missionTutorialShown || StoredSettings.GetInt(PlayerPrefManager.TUT_PREF) != 0)
+            return;
+        missionTutorialShown = TuttorialPanel.Active = true;
+        Disable(ImagesToOff, TextToOff);
+    }
+
+    void ShowCityTutorial()
+    {
+        if (!InCityTutorial)
+            return;
+        TextOfJoystick.Active = true;
+        Disable(ImagesToOffOnTutorialCity, TextsToOffOnTutorialCity);
+    }
+
+    void ShowEnteringHint()
+    {
+        if (!InCityTutorial)
+            return;
+        SetActive(false, TextOfJoystick, CarParticalObj);
+        TextOfEnteringVehical.Active = true;
+    }
+
+    void SetUpCountdown()
+    {
+        countdown = Readout.Clock(TutLevelTimerText);
+        bool firstLevel = !StoredSettings.Has("FirstLevel");
+        SetActive(firstLevel, TutLevelTimerText.Owner, tutlevelTimerbar);
+        TimeLeft = firstLevel ? TimeAllowedForTutLevel * MillisecondsInMinute : 0;
+        countdown.Show(TimeLeft / 1000);
+    }
+
+    void UpdateCountdown()
+    {
+        if (!StartTutLevelTimer || !TutLevelTimerText.Owner.Active)
+            return;
+        tutlevelTimerbar.Active = true;
+        TimeLeft = Math.Max(0, TimeLeft - (int)(Clock.Delta * 1000f));
+        countdown.Show(TimeLeft / 1000);
+        if (TimeLeft == 0)
+            Scripts.interfaceScript.GameOver();
+    }
+}
