@@ -38,6 +38,15 @@ public sealed class TexturePainter : IDisposable
         return this;
     }
 
+    /// <summary>A box that takes the place of what was there, even if its colour is see-through.</summary>
+    public TexturePainter Replace(float x, float y, float width, float height, Colour colour, float radius = 0)
+    {
+        paint.BlendMode = SKBlendMode.Src;
+        Box(x, y, width, height, colour, radius);
+        paint.BlendMode = SKBlendMode.SrcOver;
+        return this;
+    }
+
     /// <summary>A box that blends from its top to its bottom.</summary>
     public TexturePainter Gradient(float x, float y, float width, float height, Colour top, Colour bottom)
     {

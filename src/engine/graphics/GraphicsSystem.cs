@@ -6,6 +6,7 @@ public sealed class GraphicsSystem
     internal List<Renderer> Renderers { get; } = [];
     internal List<Camera> Cameras { get; } = [];
     internal List<Light> Lights { get; } = [];
+    internal List<Occluder> Occluders { get; } = [];
 
     internal long PicturesBegun { get; set; }
     internal Quality Quality { get; set; } = Quality.Simple;

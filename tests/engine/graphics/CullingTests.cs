@@ -25,6 +25,23 @@ public sealed class CullingTests : WorldTest
         Assert.Equal((seen, seen), (shown.IsVisible, Collect().Solid.Count == 1));
     }
 
+    [Theory]
+    [InlineData(0, 2, 120, false)]
+    [InlineData(0, 2, 20, true)] // In front of it.
+    [InlineData(0, 70, 120, true)] // Above it.
+    [InlineData(40, 2, 120, true)] // Half hidden by its edge.
+    public void WhatAnOccluderHidesIsNotDrawnUntilItSinks(float x, float y, float z, bool drawn)
+    {
+        camera.Owner.Position = new(0, 2, 0);
+        var wall = new SceneObject("Wall") { Position = new(0, 0, 40) };
+        wall.Add<Occluder>().Boxes = [new(new(-10, 0, -10), new(10, 20, 10))];
+        Show("A", new(x, y, z));
+        Assert.Equal(drawn ? 1 : 0, Collect().Solid.Count);
+
+        wall.Position -= Vector3.Up * 19;
+        Assert.Equal(1, Collect().Solid.Count);
+    }
+
     [Fact]
     public void SolidsGoNearToFarAndSeeThroughThingsFarToNear()
     {

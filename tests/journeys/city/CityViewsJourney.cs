@@ -6,18 +6,21 @@ sealed class CityViewsJourney : Journey
     static readonly (string Name, Vector3 From, Vector3 At, bool AtDusk)[] Views =
     [
         ("downtown avenue", new(3, 3, -120), new(6, 22, 0), true),
-        ("fountain square", new(30, 3, -76), new(45, 22, 10), false),
-        ("downtown roofs", new(-75, 100, -95), new(45, 70, 45), true),
+        ("fountain square", new(38, 2.6f, -68), new(47, 20, 10), false),
+        ("downtown roofs", new(-5, 92, -130), new(45, 66, 45), true),
         ("brick quarter street", new(-240, 2.6f, 87), new(-150, 10, 96), true),
-        ("market square", new(-236, 3, 4), new(-225, 18, 60), false),
+        ("shop fronts", new(-184, 2, 30), new(-167, 4.5f, 42), true),
+        ("market square", new(-231, 2.6f, 26), new(-222, 17, 66), false),
         ("brick quarter roofs", new(-330, 38, -5), new(-200, 25, 90), false),
         ("terraces street", new(358, 3, 20), new(352, 14, 130), false),
         ("terraces from the sea", new(500, 45, 60), new(300, 25, 130), true),
-        ("park", new(-283, 3, -150), new(-230, 14, -70), false),
+        ("park", new(-270, 2.6f, -138), new(-235, 14, -70), false),
         ("park from the air", new(-170, 70, -190), new(-300, 0, -60), false),
-        ("docks", new(222, 3, -262), new(245, 14, -380), false),
+        ("docks", new(246, 2.6f, -338), new(180, 16, -262), false),
         ("docks from the air", new(370, 70, -480), new(190, 15, -280), true),
-        ("airfield", new(-20, 3, 290), new(-130, 14, 215), false),
+        ("airfield gate", new(-92, 2.6f, 165), new(-100, 9, 220), false),
+        ("bridge head", new(-368, 4, -9), new(-450, 14, 6), false),
+        ("airfield", new(-290, 2.6f, 284), new(-200, 12, 235), false),
         ("airfield from the air", new(-380, 70, 390), new(-120, 10, 220), false),
         ("the whole island", new(-430, 210, -520), new(0, 0, -40), true),
     ];
@@ -29,10 +32,17 @@ sealed class CityViewsJourney : Journey
         var (camera, sun) = (Camera.Main!.Owner, Scenes.Roots.First(root => root.Name == "SunLight").Require<Light>());
         var lookout = CityPlan.Thornwake.Lookout;
         var views = Views.Prepend(
-            ("lookout", lookout.Moved(0, 5, 2).Position, lookout.Moved(0, 0, 2.3f).Position, true)
+            ("lookout", lookout.Moved(0, 4, 1.6f).Position, lookout.Moved(0, 0, 1.7f).Position, true)
         );
         foreach (var (name, from, at, _) in views)
             yield return Step(name, Do(() => Look(from, at)));
+
+        var street = Views[0];
+        foreach (var level in new[] { Quality.Fastest, Quality.Fantastic })
+        {
+            Quality.Current = level;
+            yield return Step(level.Name, Do(() => Look(street.From, street.At)));
+        }
 
         (Lighting.Sky, sun.Colour) = (Sky.Dusk, Colour.Hex(0xFFB070));
         foreach (var (name, from, at, _) in views.Where(view => view.Item4))

@@ -54,7 +54,7 @@ public static class CityMap
             if (
                 block.IsSquare
                 || !plan.Buildings.Any(building => block.Area.Contains(building.Lot.Centre))
-                || block.District is District.MilitaryYard
+                || block.District is District.MilitaryYard or District.Docks
             )
                 Fill(block.Inside.Corners, Muted(GroundModel.InsideColour(block), 0.25f));
         }

@@ -2,6 +2,9 @@ namespace Thornwake.Content;
 
 sealed class CityMaterials
 {
+    /// <summary>Less than the full fog, so that the far side of the island can still be steered by.</summary>
+    const float Haze = 0.68f;
+
     public CityMaterials()
     {
         Func<Texture>[] painters =
@@ -14,8 +17,18 @@ sealed class CityMaterials
         var textures = painters.AsParallel().AsOrdered().Select(paint => paint()).ToArray();
 
         Props = Windowed(textures[0]);
-        Paving = new() { Name = "Paving", Texture = textures[1] };
-        Rough = new() { Name = "RoughGround", Texture = textures[2] };
+        Paving = new()
+        {
+            Name = "Paving",
+            Texture = textures[1],
+            Fog = Haze,
+        };
+        Rough = new()
+        {
+            Name = "RoughGround",
+            Texture = textures[2],
+            Fog = Haze,
+        };
         // Blended, so that layers of paint cover each other by their order and never fight over depth.
         Patches = new()
         {
@@ -23,6 +36,7 @@ sealed class CityMaterials
             Texture = textures[2],
             Blending = Blending.Alpha,
             Decal = true,
+            Fog = Haze,
         };
         Facades = Facade.All.Zip(textures[3..].Select(Windowed)).ToDictionary();
     }
@@ -36,9 +50,9 @@ sealed class CityMaterials
         {
             Name = "Sea",
             Finish = Finish.Water,
-            Fog = 0.6f,
+            Fog = 0.55f,
         };
-    public Material Hills { get; } = new() { Name = "Hills", Fog = 0.42f };
+    public Material Hills { get; } = new() { Name = "Hills", Fog = 0.38f };
     public Dictionary<Facade, Material> Facades { get; }
 
     static Material Windowed(Texture texture) =>
@@ -47,5 +61,7 @@ sealed class CityMaterials
             Name = texture.Name,
             Texture = texture,
             Finish = Finish.Windows,
+            Colour = Colour.White.Shaded(1.08f),
+            Fog = Haze,
         };
 }

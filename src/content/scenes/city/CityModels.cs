@@ -3,8 +3,7 @@ namespace Thornwake.Content;
 /// <summary>Every mesh of the city, built once and kept across scene loads.</summary>
 sealed class CityModels
 {
-    const float SceneryCell = 90;
-    const float MarkingsCell = 180;
+    const float Cell = 90;
 
     public CityModels(CityPlan plan)
     {
@@ -21,7 +20,7 @@ sealed class CityModels
         [
             .. plan
                 .Props.Where(prop => prop.Model.Role is PropRole.Fixture)
-                .GroupBy(prop => CellOf(prop.Spot.Position.OnPlan, SceneryCell))
+                .GroupBy(prop => CellOf(prop.Spot.Position.OnPlan))
                 .AsParallel()
                 .AsOrdered()
                 .Select(cell =>
@@ -36,7 +35,7 @@ sealed class CityModels
         [
             .. plan
                 .Patches.Where(patch => patch.Fine)
-                .GroupBy(patch => CellOf(patch.Corners[0], MarkingsCell))
+                .GroupBy(patch => CellOf(patch.Corners[0]))
                 .Select(GroundModel.Patches),
         ];
         Patches = GroundModel.Patches(plan.Patches.Where(patch => !patch.Fine));
@@ -57,11 +56,8 @@ sealed class CityModels
     public Mesh Hills { get; } = HorizonModel.Hills();
 
     // The harbour shares the cells of the waterfront.
-    static (float, float) CellOf(Vector2 point, float size) =>
-        (
-            Maths.Clamp(MathF.Floor(point.X / size), -450 / size, 360 / size),
-            Maths.Clamp(MathF.Floor(point.Y / size), -450 / size, 360 / size)
-        );
+    static Vector2 CellOf(Vector2 point) =>
+        Vector2.Clamp(new(MathF.Floor(point.X / Cell), MathF.Floor(point.Y / Cell)), new(-5), new(4));
 
     static Mesh Merge(IEnumerable<Prop> props, Func<PropModel, Mesh?> shapeOf)
     {

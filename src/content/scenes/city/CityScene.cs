@@ -56,8 +56,10 @@ public sealed class CityScene
             Show(fixtures, near, materials.Props).AddDetail(NearScenery, far);
             AddSolids(fixtures, solids);
         }
+        var pools = scenery.AddChild("LampPools").Add<LampPools>();
         foreach (var prop in plan.Props.Where(prop => prop.Model.Role is not PropRole.Fixture))
-            Add(
+        {
+            var placed = Add(
                 prop,
                 prop.Model.Role switch
                 {
@@ -66,6 +68,9 @@ public sealed class CityScene
                     _ => scenery,
                 }
             );
+            if (prop.Model == StreetModels.LampPost || prop.Model == StreetModels.Lantern)
+                pools.Add(placed);
+        }
         foreach (var (index, building) in plan.Buildings.Index())
             AddBuilding(building, index, buildings);
 
@@ -88,7 +93,7 @@ public sealed class CityScene
         Lay(models.Hills, materials.Hills);
         Lay(models.Patches, materials.Patches, order: -20);
         foreach (var markings in models.Markings)
-            Lay(markings, materials.Patches, order: -19).DrawDistance = 260;
+            Lay(markings, materials.Patches, order: -19).DrawDistance = 240;
 
         var seaBed = CityPlan.Island.Grown(1500);
         AddSolids(
@@ -126,11 +131,13 @@ public sealed class CityScene
         var root = parent.AddChild($"Building_{index}", building.Lot.Centre.AtHeight(0));
         var (near, far) = models.Buildings[index];
         Show(root, near, materials.Facades[building.Facade]).AddDetail(NearBuildings, far);
+        Bounds Local(Bounds box) => Bounds.Around(box.Centre - root.Position, box.Size);
+        root.Add<Occluder>(occluder => occluder.Boxes = [.. building.Tiers.Select(tier => Local(tier.Volume))]);
 
         void AddWalls(SceneObject walls, IEnumerable<Bounds> solids, SceneObject? marker)
         {
             walls.Layer = GameLayers.Buildings;
-            AddSolids(walls, solids.Select(solid => Bounds.Around(solid.Centre - root.Position, solid.Size)));
+            AddSolids(walls, solids.Select(Local));
             walls.Add<BuildingController>(controller => controller.AboveBuilding = marker);
         }
 

@@ -11,6 +11,7 @@ public sealed partial class SceneCuller
     readonly List<Entry> entries = [];
     readonly List<Camera> cameras = [];
     readonly BlobShadows blobs = new();
+    readonly Skyline skyline = new();
     GraphicsSystem graphics = new();
     long picture;
 
@@ -55,9 +56,14 @@ public sealed partial class SceneCuller
         blobs.Begin(faint: graphics.Quality.HasShadowMaps);
         if (graphics.Quality.Lamps)
             ChooseLamps(view, list.Lamps);
+        skyline.Trace(view, graphics.Occluders);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
-            if (!view.Reaches(entry.Bounds, entry.Layer, entry.DrawDistance) || !view.Frustum.Touches(entry.Bounds))
+            if (
+                !view.Reaches(entry.Bounds, entry.Layer, entry.DrawDistance)
+                || !view.Frustum.Touches(entry.Bounds)
+                || skyline.Hides(entry.Bounds)
+            )
                 continue;
             var renderer = entry.Renderer;
             if (!TryDraw(renderer, renderer.MeshFor(view), out var item))

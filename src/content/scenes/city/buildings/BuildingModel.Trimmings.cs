@@ -38,8 +38,10 @@ sealed partial class BuildingModel
         }
         if (!onStreet || facade.Walling is Walling.Sheet)
             return;
+        if (building.District is District.Downtown or District.Midtown && wall.Roll(12, 2) == 0)
+            AddBanners(wall);
         foreach (var (centre, width, front) in wall.Shops)
-            if (facade.Walling is Walling.Glass or Walling.Ribbon)
+            if (FacadePainter.IsLobby(facade, front))
                 AddCanopy(centre, width, front);
             else if (wall.Roll(2 + front, 3) > 0)
                 AddAwning(centre, width * 0.88f, front);
@@ -55,6 +57,22 @@ sealed partial class BuildingModel
             float x = wall.BayCentre(bay - 0.5f);
             mesh.BoxOn(new(x, wall.FirstFloor, 0), new(size.X, wall.Tier.Top + 0.6f - wall.FirstFloor, size.Y));
         }
+    }
+
+    void AddBanners(Wall wall)
+    {
+        var cloth = FacadePainter.ShopPaint(facade, building.Seed).Shaded(1.35f);
+        for (int bay = 2; bay < wall.Bays; bay += 2)
+            mesh.At(new(wall.BayCentre(bay - 0.5f), wall.FirstFloor + 1, 0.4f), banner =>
+                banner.TwoSided(m =>
+                    m.Matt(cloth)
+                        .Quad(new(0, 1.6f, 0), new(0, 5.4f, 0), new(0, 5.4f, 1.3f), new(0, 1.6f, 1.3f))
+                        .Matt(Palette.Cream)
+                        .Quad(new(0, 1.2f, 0), new(0, 1.6f, 0), new(0, 1.6f, 1.3f), new(0, 1.2f, 1.3f))
+                        .Matt(cloth)
+                        .Triangle(new(0, 1.2f, 0), new(0, 1.2f, 1.3f), new(0, 0.3f, 0.65f))
+                )
+            );
     }
 
     void AddFireEscape(Wall wall)

@@ -89,7 +89,7 @@ sealed partial class BuildingModel
     /// <summary>Darker at the foot and brighter towards the top, which gives even a shaded wall some depth.</summary>
     void PaintWall() =>
         mesh.Paint(point =>
-            building.Tint.Shaded(point.Y < 1 ? 0.74f : Maths.Lerp(0.9f, 1, point.Y / building.Roof.Top))
+            building.Tint.Shaded(point.Y < 1 ? 0.78f : Maths.Lerp(0.94f, 1, point.Y / building.Roof.Top))
         );
 
     void AddRoof(Tier tier)
@@ -103,19 +103,21 @@ sealed partial class BuildingModel
             Walling.Stucco => Colour.Hex(0xC9714E),
             _ => facade.Trim,
         };
+        bool planted = tier != building.Roof && facade.Walling is not Walling.Stone && building.Seed % 2 == 0;
+        var roofing = planted ? Palette.Grass : facade.Roof.Shaded(1 + building.Seed % 5 * 0.06f);
         Vector3[] Edge(float outwards, float y) => Ring.Level(y, tier.Area.Grown(outwards).Corners);
 
         mesh.Matt(coping);
         mesh.Strip(Edge(0, tier.Top - 0.4f - eaves), Edge(eaves, tier.Top - 0.3f), Edge(eaves, rim), Edge(-0.3f, rim));
         if (!detailed)
         {
-            mesh.Matt(facade.Roof).Polygon(Edge(-0.3f, rim));
+            mesh.Matt(roofing).Polygon(Edge(-0.3f, rim));
             return;
         }
         mesh.Strip(Edge(-0.3f, rim), Edge(-0.3f, tier.Top));
-        mesh.Matt(facade.Roof.Shaded(0.85f));
+        mesh.Matt(planted ? Palette.Sand : roofing.Shaded(0.85f));
         mesh.Strip(Edge(-0.3f, tier.Top), Edge(-1.3f, tier.Top));
-        AddRoofing(tier.Area.Grown(-1.3f), tier.Top);
+        AddRoofing(tier.Area.Grown(-1.3f), tier.Top, roofing);
         if (tier.Bottom == 0)
         {
             const float Course = Building.GroundFloorHeight;
@@ -130,7 +132,7 @@ sealed partial class BuildingModel
     }
 
     /// <summary>Sheets of slightly different shades, so that a roof shows how fast one is crossing it.</summary>
-    void AddRoofing(Rect area, float height)
+    void AddRoofing(Rect area, float height, Colour colour)
     {
         var (across, along) = (
             PlanGeometry.Spread(area.Width, 4.5f).ToArray(),
@@ -139,9 +141,7 @@ sealed partial class BuildingModel
         foreach (var (column, x) in across.Index())
         foreach (var (row, z) in along.Index())
             mesh.Matt(
-                    facade.Roof.Shaded(
-                        0.94f + 0.08f * Noise.Hash(column, row, building.Seed) + (column + row) % 2 * 0.04f
-                    )
+                    colour.Shaded(0.94f + 0.08f * Noise.Hash(column, row, building.Seed) + (column + row) % 2 * 0.04f)
                 )
                 .Panel(
                     (area.Centre + new Vector2(x, z)).AtHeight(height),

@@ -46,8 +46,18 @@ static class GroundModel
     {
         var mesh = new MeshBuilder();
         foreach (var patch in patches.OrderBy(patch => patch.Layer))
-            mesh.Paint(patch.Colour.Shaded(1.06f))
-                .Polygon(Ring.Level(patch.Height + 0.01f, Outline.Clockwise(patch.Corners)));
+        {
+            var edge = Ring.Level(patch.Height + 0.01f, Outline.Clockwise(patch.Corners));
+            if (!patch.Soft)
+            {
+                mesh.Paint(patch.Colour.Shaded(1.06f)).Polygon(edge);
+                continue;
+            }
+            var middle = edge.Aggregate(Vector3.Add) / edge.Length;
+            mesh.Paint(point => point == middle ? patch.Colour : patch.Colour.WithAlpha(0));
+            for (int i = 0; i < edge.Length; i++)
+                mesh.Triangle(middle, edge[i], edge[(i + 1) % edge.Length]);
+        }
         return Tiled(mesh.Build("Patches"), GroundTextures.GritMetres);
     }
 

@@ -24,8 +24,10 @@ static class HorizonModel
             .Paint(point =>
                 Maths.Lerp(Colour.Hex(0x3FA9B2), Palette.Water, CityPlan.Island.DistanceTo(point.OnPlan) / 100)
             )
-            .Strip(Edge(90), Edge(0))
+            .Strip(Edge(90), Edge(3.5f))
             .Strip(Edge(2600), Edge(90))
+            .Paint(point => CityPlan.Island.Grown(1).Contains(point.OnPlan) ? Palette.White : Colour.Hex(0x3FA9B2))
+            .Strip(Edge(3.5f), Edge(0))
             .Build("Sea");
     }
 
@@ -47,7 +49,35 @@ static class HorizonModel
             if (MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) > CityPlan.SeaLevel)
                 mesh.Triangle(a, b, c).Triangle(a, c, d);
         }
+        AddTowns(mesh);
         return mesh.Build("Hills");
+    }
+
+    /// <summary>Along the shore: a town where the bridge lands, and a smaller one to the north.</summary>
+    static void AddTowns(MeshBuilder mesh)
+    {
+        var rng = new Rng(2);
+        foreach (var (yaw, houses) in ((float, int)[])[(270, 60), (20, 30)])
+            for (int house = 0; house < houses; house++)
+            {
+                float outwards = rng.Range(-1f, 1f);
+                var foot =
+                    Quaternion.FromEuler(0, yaw + outwards * houses / 6, 0)
+                    * new Vector3(0, 0, rng.Range(1125f, 1175f));
+                var size = new Vector3(
+                    rng.Range(11f, 20f),
+                    20 + houses * 0.8f * rng.Value * (1 - MathF.Abs(outwards)),
+                    rng.Range(11f, 20f)
+                );
+                mesh.Paint(
+                        Maths.Lerp(
+                            rng.Pick([Palette.Cream, Palette.Sand, Palette.Brick, Palette.GlassBlue]),
+                            Palette.White,
+                            0.5f
+                        )
+                    )
+                    .BoxOn(foot, size);
+            }
     }
 
     static Vector3 Ground((float Radius, float Height) contour, int row, int sector)

@@ -12,6 +12,14 @@ public sealed record Facade(string Name, Walling Walling, Colour Wall, Colour Tr
     public static readonly Facade BlueGlass = Of("BlueGlass", Walling.Glass, 0x3C6590, 0xD5DEE6, 0x5B9BD0, 0x7D8894);
     public static readonly Facade GreenGlass = Of("GreenGlass", Walling.Glass, 0x36717A, 0xE8ECE6, 0x5AAAB0, 0x88928F);
     public static readonly Facade DarkGlass = Of("DarkGlass", Walling.Glass, 0x323C4E, 0xC39B62, 0x4A6080, 0x6E747E);
+    public static readonly Facade BronzeGlass = Of(
+        "BronzeGlass",
+        Walling.Glass,
+        0x9A6A48,
+        0xE0B888,
+        0x55718A,
+        0x938A82
+    );
     public static readonly Facade Stucco = Of("Stucco", Walling.Stucco, 0xF4EFE6, 0xFFFFFF, 0x40627A, 0xC98F70);
     public static readonly Facade Sheet = Of("Sheet", Walling.Sheet, 0xE2E2DE, 0x8A9096, 0x4C6A80, 0xA8ADB0);
 
@@ -28,6 +36,7 @@ public sealed record Facade(string Name, Walling Walling, Colour Wall, Colour Tr
         DarkGlass,
         Stucco,
         Sheet,
+        BronzeGlass,
     ];
 
     static Facade Of(string name, Walling walling, uint wall, uint trim, uint glass, uint roof) =>

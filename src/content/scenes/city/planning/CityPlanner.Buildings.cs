@@ -2,8 +2,30 @@ namespace Thornwake.Content;
 
 sealed partial class CityPlanner
 {
-    const string LookoutTitle = "Parkside House";
     const float AlleyWidth = 6;
+
+    // Neighbours take them in turn, so that glass stands beside stone.
+    static readonly Facade[] TowerFacades =
+    [
+        Facade.BlueGlass,
+        Facade.Limestone,
+        Facade.DarkGlass,
+        Facade.Ribbon,
+        Facade.GreenGlass,
+        Facade.Sandstone,
+        Facade.BronzeGlass,
+    ];
+
+    static readonly Facade[] OfficeFacades =
+    [
+        Facade.Sandstone,
+        Facade.Ribbon,
+        Facade.RedBrick,
+        Facade.Limestone,
+        Facade.BlueGlass,
+        Facade.OchreBrick,
+        Facade.BronzeGlass,
+    ];
 
     static readonly Colour[] Pastels =
     [
@@ -15,48 +37,43 @@ sealed partial class CityPlanner
         Colour.Hex(0xFBE79A),
     ];
 
+    int billboards;
+
     void RaiseTowers(CityBlock block)
     {
         if (IsAt(block, 4, 4))
         {
             var spire = Raise(block, block.Inside.Grown(-4), Facade.Limestone, [3, 12, 8, 6, 3], "Meridian Spire");
-            Crown(spire, RoofModels.Spire);
+            Crown(spire, CrownModels.Spire);
             return;
         }
 
         var lots = Quarters(block);
+        int firstFacade = rng.Range(0, TowerFacades.Length);
         foreach (var (index, lot) in lots.Index())
         {
             if (IsAt(block, 5, 3) && index == 0)
             {
-                Crown(Raise(block, lot, Facade.GreenGlass, [2, 27], "Halo Tower"), RoofModels.Halo);
+                Crown(Raise(block, lot, Facade.GreenGlass, [2, 27], "Halo Tower"), CrownModels.Halo);
                 continue;
             }
             if (IsAt(block, 3, 4) && index == 0)
             {
-                Crown(Raise(block, lot, Facade.BlueGlass, [20, 8], "Twin Sails"), RoofModels.Sails);
+                Crown(Raise(block, lot, Facade.BlueGlass, [20, 8], "Sail Tower"), CrownModels.Sails);
                 continue;
             }
 
             // Tall and low alternate, so that light reaches the street and every tower has a neighbour to swing from.
             float nearness = 1 - MathF.Min(1, Vector2.Distance(lot.Centre, new(45, 45)) / 260);
             int floors = index is 0 or 3 ? rng.Range(15, 20) + (int)(nearness * 11) : rng.Range(8, 15);
-            var facade = rng.Pick([
-                Facade.BlueGlass,
-                Facade.BlueGlass,
-                Facade.GreenGlass,
-                Facade.DarkGlass,
-                Facade.Limestone,
-                Facade.Ribbon,
-                Facade.Sandstone,
-            ]);
+            var facade = TowerFacades[(firstFacade + index) % TowerFacades.Length];
             int[] tiers =
                 facade.Walling is Walling.Stone ? [floors * 6 / 10, floors / 4, 2]
                 : rng.Chance(0.5f) ? [floors - 3, 3]
                 : [2, floors - 2];
             var tower = Raise(block, lot, facade, tiers);
-            if (floors > 14 && facade.Walling is Walling.Stone)
-                Crown(tower, RoofModels.Pavilion);
+            if (floors > 14 && facade == Facade.Limestone)
+                Crown(tower, CrownModels.Pavilion);
             else if (floors > 14 && tower.Roof.Area.Width > 20 && rng.Chance(0.4f))
                 Crown(tower, RoofModels.Helipad);
             else
@@ -69,17 +86,9 @@ sealed partial class CityPlanner
     {
         foreach (var lot in Quarters(block))
         {
-            int floors = rng.Range(5, 12);
-            var facade = rng.Pick([
-                Facade.Sandstone,
-                Facade.Sandstone,
-                Facade.Limestone,
-                Facade.Ribbon,
-                Facade.Ribbon,
-                Facade.OchreBrick,
-                Facade.RedBrick,
-                Facade.BlueGlass,
-            ]);
+            // Lower beside the park, so that the towers show above them.
+            int floors = lot.Centre.X < -90 ? rng.Range(4, 8) : rng.Range(5, 12);
+            var facade = OfficeFacades[buildings.Count % OfficeFacades.Length];
             var office = Raise(block, lot, facade, floors > 7 ? [floors - 2, 2] : [floors]);
             ClutterRoof(office, rng.Pick([RoofModels.WaterTower, RoofModels.Cooler, RoofModels.SolarPanels]));
         }
@@ -109,7 +118,7 @@ sealed partial class CityPlanner
             else if ((column, row) == gap)
                 PlantPocketGarden(middle, brick);
             else if (IsAt(block, 0, 1) && (column, row) == (2, 2))
-                Raise(block, lot, Facade.RedBrick, [7], LookoutTitle);
+                LayLookout(Raise(block, lot, Facade.RedBrick, [7], "Parkside House"));
             else
             {
                 // Neighbours differ by at least a floor: level roofs would meet in a seam that trips a crawl.
@@ -131,6 +140,14 @@ sealed partial class CityPlanner
         }
     }
 
+    /// <summary>A terrace in the roof's north-east corner, across the park from the towers.</summary>
+    void LayLookout(Building house)
+    {
+        var corner = new Spot(house.Roof.Area.Max.AtHeight(house.Roof.Top));
+        house.RoofProps.Add(new(CrownModels.Terrace, corner));
+        lookout = corner.Moved(-2.6f, -2.6f).Turned(228);
+    }
+
     void PlantPocketGarden(Spot middle, bool leafy)
     {
         foreach (var corner in Circle(middle, 8.5f, 4, 45))
@@ -149,9 +166,11 @@ sealed partial class CityPlanner
                 tiers.Add(next);
 
         bool FacesOpenGround(Spot wall) =>
-            title is not null
-            || facade.Walling is Walling.Sheet
-            || !block.Inside.Contains(wall.Moved(0, 1).Position.OnPlan);
+            facade.Walling is Walling.Sheet
+            || (
+                block.District is not District.MilitaryYard
+                && (title is not null || !block.Inside.Contains(wall.Moved(0, 1).Position.OnPlan))
+            );
         var building = new Building(block.District, facade, [.. tiers])
         {
             Title = title,
@@ -184,11 +203,16 @@ sealed partial class CityPlanner
         var corners = Rect.Around(roof.Area.Centre, 2 * reach).Corners;
         int first = rng.Range(0, 4);
 
-        bool advertises = clutter.Length > 1 && roof.Top < 42 && building.Fronts.Length > 0 && rng.Chance(0.26f);
+        bool advertises =
+            clutter.Length > 1
+            && roof.Top < 42
+            && building.Fronts.Length > 0
+            && rng.Chance(0.26f)
+            && !IsBelowLookout(roof);
         var front = new Spot(roof.RoofCentre, advertises ? rng.Pick(building.Fronts) : 0);
         var board = front.Moved(0, (front.Yaw % 180 == 0 ? reach.Y : reach.X) + 1);
         if (advertises)
-            building.RoofProps.Add(new(rng.Pick(RoofModels.Billboards), board));
+            building.RoofProps.Add(new(RoofModels.Billboards[billboards++ % RoofModels.Billboards.Length], board));
 
         foreach (var (index, model) in clutter.Index())
         {
@@ -197,6 +221,8 @@ sealed partial class CityPlanner
                 building.RoofProps.Add(new(model, new(at, 90 * rng.Range(0, 4))));
         }
     }
+
+    static bool IsBelowLookout(Tier roof) => Vector2.Distance(roof.Area.Centre, Junction(1, 2)) < 75;
 
     void ClutterAlleys(CityBlock block)
     {

@@ -37,7 +37,7 @@ sealed partial class CityPlanner
             [9],
             "Clock Tower"
         );
-        Crown(tower, RoofModels.Belfry);
+        Crown(tower, CrownModels.Belfry);
         var open = centre.Moved(0, -7);
         KeepOpen("Market Square", block.District, open, 15);
         Paint(open, Outline.Circle(15, 8), Colour.Hex(0x9C6A55));

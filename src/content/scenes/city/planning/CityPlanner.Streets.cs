@@ -4,6 +4,7 @@ sealed partial class CityPlanner
 {
     static readonly Colour RoadWhite = Colour.Hex(0xE4E2DA);
     static readonly Colour RoadYellow = Colour.Hex(0xE0B84C);
+    static readonly Colour Stain = Colour.Hex(0x1E2230, 0.13f);
     static readonly Colour Soil = Colour.Hex(0x5E4C3C);
 
     void MarkRoad(Road road)
@@ -31,6 +32,15 @@ sealed partial class CityPlanner
                 fine: true
             );
 
+            Paint(
+                way.Moved(rng.Range(2f, 6f), rng.Range(-24f, 24f)),
+                rng.Range(1.5f, 3f),
+                rng.Range(3f, 8f),
+                Stain,
+                layer: 0,
+                fine: true
+            );
+
             foreach (float along in PlanGeometry.Spread(45, 15))
                 parking.Add(new(ParkingKind.Kerbside, way.Moved(Road.ParkingOffset, along)));
         }
@@ -45,7 +55,7 @@ sealed partial class CityPlanner
         foreach (var (side, length) in block.Area.Sides(Kerb))
         {
             if (block.District is District.Downtown or District.Midtown || (side.Yaw % 180 == 0 && !industrial))
-                Put(StreetModels.TrafficLight, side.Moved(6.5f - length / 2, -0.8f));
+                Put(StreetModels.TrafficLight, side.Moved(length / 2 - 6.5f, -0.8f));
 
             foreach (float centre in PlanGeometry.Spread(length + Road.Width, Pitch))
             {

@@ -18,6 +18,21 @@ sealed partial class CityPlanner
         KeepOpen("Lighthouse Point", District.Waterfront, new(-383, -383), 14);
         KeepOpen("Marina", District.Waterfront, new(-135, -384), 14);
         KeepOpen("Crane Quay", District.Docks, new(190, -384), 14);
+        var quay = new Spot(245, -384.5f);
+        Paint(quay, 300, 30, Apron);
+        WearConcrete(quay, 300, 30);
+        foreach (float z in (float[])[-395, -377])
+            Paint(new(245, z), 296, 0.5f, Palette.Gunmetal, layer: 2);
+        var approach = new Spot(-384.2f, 0, 270);
+        Paint(approach, Road.Width, PromenadeWidth - 0.5f, Palette.Asphalt.Shaded(1.06f));
+        foreach (float along in PlanGeometry.Spread(24, 6))
+            Paint(
+                approach.Moved(0, along),
+                Outline.Symmetric(new(0, 2), new(6, -1), new(6, -2), new(0, 1)),
+                RoadYellow,
+                layer: 2,
+                fine: true
+            );
         Put(HarbourModels.Wheel, new(386, 135, 90));
         foreach (float x in (float[])[150, 230, 310])
             Put(DockModels.Crane, new(x, -386, 180));

@@ -6,6 +6,7 @@ sealed partial class CityPlanner
 
     void LayDocks(CityBlock block)
     {
+        WearConcrete(CentreOf(block), block.Inside.Width, block.Inside.Height);
         Colour[] paints = [Colour.Hex(0x8FB3CC), Colour.Hex(0xD98E6C), Colour.Hex(0xE8DFC8), Colour.Hex(0x93B5A0)];
         foreach (var (index, x) in ((float[])[108, 166, 238, 296]).Index())
         {
@@ -24,15 +25,30 @@ sealed partial class CityPlanner
 
         KeepOpen("Container Yard", block.District, new(225, -290), 22);
         KeepOpen("Loading Bay", block.District, new(130, -262), 15);
-        Paint(new(225, -246, 90), 0.3f, 236, RoadYellow, fine: true);
-        Paint(new(225, -290), Outline.Circle(14, 24), RoadYellow);
-        Paint(new(225, -290), Outline.Circle(13.5f, 24), Apron, layer: 2);
+        Paint(new(225, -246, 90), 0.35f, 236, RoadYellow, layer: 2);
+        foreach (var way in Circle(new(225, -296), 0, 2))
+        {
+            Paint(way.Moved(26, 0), 0.35f, 96, RoadYellow, layer: 2);
+            foreach (float along in PlanGeometry.Spread(96, 24))
+                Paint(
+                    way.Moved(10, along),
+                    Outline.Symmetric(new(0, 3), new(2.5f, 0), new(2.5f, -1.2f), new(0, 1.8f)),
+                    RoadWhite,
+                    layer: 2,
+                    fine: true
+                );
+        }
+        foreach (var spot in (Spot[])[new(200, -258, 60), new(252, -322, 250), new(152, -276, 90), new(300, -252, 270)])
+        {
+            Put(YardModels.Forklift, spot);
+            Scatter(spot.Moved(0, 5), YardModels.Crate);
+        }
         foreach (float x in (float[])[122, 142, 162, 182, 268, 288, 308, 328])
         foreach (float z in (float[])[-265, -288, -311, -334])
         {
             if (x < 150 && z > -270)
                 continue;
-            Paint(new(x, z), 14, 12, Apron.Shaded(0.8f));
+            Paint(new(x, z), 14, 12, Apron.Shaded(0.8f), layer: 2);
             for (int lane = 0; lane < 4; lane++)
             for (int level = 0, height = rng.Range(0, 4) + (lane is 1 or 2 ? 1 : 0); level < height; level++)
                 Put(
@@ -54,6 +70,8 @@ sealed partial class CityPlanner
     {
         LayAirstrip();
         Paint(new(-90, 250), 490, 74, Apron);
+        WearConcrete(new(-90, 250), 490, 74);
+        Paint(new(-90, 282), 450, 0.4f, RoadYellow, layer: 2);
         KeepOpen("Parade Ground", block.District, new(-90, 245), 24);
         KeepOpen("Hangar Apron", block.District, new(-240, 272), 13);
         Paint(new(-90, 245), Outline.Star(12, 7, 6), Palette.Olive, layer: 2);
@@ -63,6 +81,8 @@ sealed partial class CityPlanner
         {
             var hangar = Raise(block, new(x, 202, 48, 36), Facade.Sheet, [2], tint: drab);
             ClutterRoof(hangar, RoofModels.Cooler);
+            hangar.RoofProps.Add(new(CrownModels.HangarDoors, new(new Vector3(x + 24, 0, 238))));
+            Paint(new(x + 24, 260), 0.4f, 44, RoadYellow, layer: 2);
             parking.Add(new(ParkingKind.Jet, new(x + 10, 256)));
             Scatter(new(x + 54, 232), YardModels.AmmoCrate, YardModels.RedBarrel);
         }
@@ -73,7 +93,7 @@ sealed partial class CityPlanner
             );
         Crown(
             Raise(block, new(-142, 204, 16, 16), Facade.Ribbon, [7], "Control Tower", Colour.Hex(0xE6E2C8)),
-            RoofModels.Radar
+            CrownModels.Radar
         );
 
         foreach (float x in (float[])[-25, 10, 45])
@@ -102,6 +122,14 @@ sealed partial class CityPlanner
             Put(YardModels.Sandbags, nest);
             parking.Add(new(ParkingKind.Turret, nest));
         }
+        foreach (float x in (float[])[-300, -200, -60, 100])
+            Put(YardModels.Floodlight, new(x, 290, 180));
+        foreach (float x in (float[])[-118, -112, -106])
+            Put(ParkModels.Banners, new(x, 222));
+        foreach (float x in (float[])[-166, -152, -138, -46, 64, 72])
+            Scatter(new(x, x < -100 ? 262 : 248), YardModels.AmmoCrate, YardModels.AmmoCrate, YardModels.RedBarrel);
+        foreach (float x in (float[])[-265, -150, 0, 60])
+            Put(YardModels.Dish, new(x, 297, x));
         Fence(block);
     }
 
@@ -122,7 +150,10 @@ sealed partial class CityPlanner
                 Put(YardModels.RunwayLight, way.Moved(17, along));
         }
         foreach (float x in (float[])[-315, -90, 135])
+        {
             Paint(new(x, 296.5f), 22, 19, Apron);
+            Paint(new(x, 294), 0.4f, 24, RoadYellow, layer: 2);
+        }
         Put(YardModels.Windsock, new(-40, 297));
     }
 
@@ -149,6 +180,21 @@ sealed partial class CityPlanner
         }
         foreach (var post in (Spot[])[new(-341, 199), new(161, 199), new(-341, 292), new(161, 292)])
             Put(YardModels.Watchtower, post);
+    }
+
+    /// <summary>Cast in squares, and stained with use.</summary>
+    void WearConcrete(Spot middle, float width, float length)
+    {
+        const float Square = 12;
+        foreach (float across in PlanGeometry.Spread(width, Square))
+            Paint(middle.Moved(across, 0), 0.14f, length, Stain.WithAlpha(0.25f), layer: 2);
+        foreach (float along in PlanGeometry.Spread(length, Square))
+            Paint(middle.Moved(0, along), width, 0.14f, Stain.WithAlpha(0.25f), layer: 2);
+        for (int i = 0; i < width * length / 500; i++)
+            Shade(
+                middle.Moved(rng.Range(-0.46f, 0.46f) * width, rng.Range(-0.44f, 0.44f) * length),
+                rng.Range(1.5f, 4f)
+            );
     }
 
     void Scatter(Spot middle, params PropModel[] models)

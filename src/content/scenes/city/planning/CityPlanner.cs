@@ -27,6 +27,7 @@ sealed partial class CityPlanner
     readonly List<GroundPatch> patches = [];
     readonly List<Place> places = [];
     readonly List<ParkingSpot> parking = [];
+    Spot lookout;
 
     CityPlanner(int seed) => rng = new(seed);
 
@@ -62,9 +63,7 @@ sealed partial class CityPlanner
                 new(new Vector3(240, 0, 2.6f), 270),
                 new(new Vector3(-87.4f, 0, -230), 0),
             ],
-            Lookout = new Spot(buildings.Single(building => building.Title == LookoutTitle).Roof.RoofCentre, 52)
-                .Moved(0, 6)
-                .Turned(180),
+            Lookout = lookout,
         };
     }
 
@@ -136,7 +135,24 @@ sealed partial class CityPlanner
             _ => throw new ArgumentException($"No district has the letter '{zone}'."),
         };
 
-    void Put(PropModel model, Spot spot) => props.Add(new(model, spot));
+    void Put(PropModel model, Spot spot)
+    {
+        props.Add(new(model, spot));
+        if (model.ShadeRadius > 0)
+            Shade(spot, model.ShadeRadius);
+    }
+
+    void Shade(Spot spot, float radius) =>
+        patches.Add(
+            new(
+                [.. Outline.Circle(radius, 7).Select(point => point + spot.Position.OnPlan)],
+                spot.Position.Y,
+                Stain.WithAlpha(0.28f),
+                Layer: 9,
+                Fine: true,
+                Soft: true
+            )
+        );
 
     /// <summary>Puts a prop down unless that would crowd another, a wall or a place that is kept open.</summary>
     void PutIfRoom(PropModel model, Spot spot, float room = 1.2f)

@@ -14,6 +14,9 @@ public sealed class PropModel(string name, PropRole role, Action<MeshBuilder> ne
     public Mesh? Far => farMesh?.Value;
     public Bounds[] Solids { get; private set; } = [];
 
+    /// <summary>The soft shade on the ground beneath it, which roots it there even without shadow maps.</summary>
+    public float ShadeRadius { get; private set; }
+
     /// <summary>A model simple or large enough to look the same at any distance.</summary>
     public static PropModel SeenFromAfar(string name, PropRole role, Action<MeshBuilder> shape) =>
         new(name, role, shape, shape);
@@ -22,6 +25,12 @@ public sealed class PropModel(string name, PropRole role, Action<MeshBuilder> ne
     public PropModel Solid(float width, float height, float depth, Vector3 foot = default)
     {
         Solids = [.. Solids, Bounds.Around(foot + new Vector3(0, height / 2, 0), new(width, height, depth))];
+        return this;
+    }
+
+    public PropModel Shading(float radius)
+    {
+        ShadeRadius = radius;
         return this;
     }
 

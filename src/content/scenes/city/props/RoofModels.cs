@@ -1,6 +1,6 @@
 namespace Thornwake.Content;
 
-/// <summary>What stands on roofs: everyday clutter, and the crowns that make the landmarks.</summary>
+/// <summary>The everyday clutter of roofs.</summary>
 public static class RoofModels
 {
     public static readonly PropModel WaterTower = new PropModel(
@@ -132,125 +132,25 @@ public static class RoofModels
         .. Enumerable.Range(0, PropAtlas.AdvertisementCount).Select(Billboard),
     ];
 
-    /// <summary>Four ribs that meet high above the roof, with a lantern hung between them.</summary>
-    public static readonly PropModel Spire = PropModel
-        .SeenFromAfar("Spire", PropRole.Fixture, m =>
-            m.Matt(Palette.Copper)
-                .Around(4, rib =>
-                    rib.Tube(
-                        [new(6, 0, 6), new(5.4f, 7, 5.4f), new(3.2f, 15, 3.2f), new(0.5f, 22, 0.5f)],
-                        1.2f,
-                        4,
-                        0.6f
-                    )
-                )
-                .Matt(Palette.Gold)
-                .Lathe([new(0, 19), new(1.7f, 22), new(0.4f, 26), new(0, 42)], 4)
-                .Glowing(Palette.Amber)
-                .Lathe([new(0, 7), new(3.4f, 12), new(0, 19)], 4)
-        )
-        .Solid(1.8f, 8, 1.8f, new(5.8f, 0, 5.8f))
-        .Solid(1.8f, 8, 1.8f, new(-5.8f, 0, 5.8f))
-        .Solid(1.8f, 8, 1.8f, new(5.8f, 0, -5.8f))
-        .Solid(1.8f, 8, 1.8f, new(-5.8f, 0, -5.8f));
-
-    public static readonly PropModel Halo = PropModel.SeenFromAfar("Halo", PropRole.Fixture, m =>
-        m.Matt(Palette.White)
-            .Around(4, strut => strut.Beam(new(6, 0, 6), new(10, 11, 10), 0.9f))
-            .At(new(0, 11.5f, 0), ring =>
-                ring.Torus(Vector3.Zero, Vector3.Up, 14.5f, 1.3f, 20, 4)
-                    .Glowing(Colour.Hex(0x9FE0EA))
-                    .Torus(new(0, 1.6f, 0), Vector3.Up, 15.2f, 0.6f, 20, 3)
-            )
-    );
-
-    public static readonly PropModel Sails = PropModel
-        .SeenFromAfar("Sails", PropRole.Fixture, m =>
-            m.Around(2, sail =>
-                sail.At(new(6, 0, 0), fin =>
-                    fin.Matt(Palette.White)
-                        .ExtrudeSide([new(-7, 0), new(7, 0), new(7.5f, 26), new(2, 19), new(-3.5f, 10)], 1.2f)
-                        .Glowing(Palette.GlassBlue)
-                        .ExtrudeSide(
-                            [new(-4.5f, 1.5f), new(5.8f, 1.5f), new(6.1f, 21.5f), new(2.5f, 16.5f), new(-2, 9)],
-                            1.5f
-                        )
-                )
-            )
-        )
-        .Solid(1.4f, 10, 14, new(6, 0, 0))
-        .Solid(1.4f, 10, 14, new(-6, 0, 0));
-
-    public static readonly PropModel Pavilion = Canopy("Pavilion", 4, _ => { });
-
-    public static readonly PropModel Belfry = Canopy("Belfry", 4.2f, m =>
-        m.Matt(Palette.Gold)
-            .Lathe([new(1.1f, 3.2f), new(0.7f, 3.8f), new(0.4f, 5)], 8)
-            .Around(4, face =>
-                face.Matt(Palette.Charcoal)
-                    .Cylinder(new(0, -5, 7), new(0, -5, 7.25f), 4, 16)
-                    .Glowing(Palette.Cream)
-                    .Cylinder(new(0, -5, 7), new(0, -5, 7.35f), 3.5f, 16)
-                    .Matt(Palette.Charcoal)
-                    .Beam(new(0, -5, 7.45f), new(-2.3f, -3.2f, 7.45f), 0.1f, 0.3f)
-                    .Beam(new(0, -5, 7.45f), new(1.5f, -3.8f, 7.45f), 0.1f, 0.45f)
-                    .At(new(0, -5, 7.4f), dial =>
-                        dial.Around(
-                            12,
-                            hour => hour.Panel(new(0, 3, 0), new(0.22f, 0.6f), Vector3.Forward),
-                            Vector3.Forward
-                        )
-                    )
-            )
-    );
-
-    public static readonly PropModel Radar = Canopy(
-        "Radar",
-        4.4f,
-        m =>
-            m.Glowing(Palette.GlassBlue)
-                .Lathe([new(6.4f, 5.6f), new(7.6f, 8.6f)], 8)
-                .Matt(Palette.White)
-                .Lathe([new(8, 8.6f), new(7, 9.4f)], 8)
-                .Sphere(new(0, 11.8f, 0), 3, 8),
-        pointed: false
-    );
-
-    /// <summary>A roof on four piers, open underneath so that the middle of the roof stays free.</summary>
-    static PropModel Canopy(string name, float reach, Action<MeshBuilder> extras, bool pointed = true)
-    {
-        float span = 2 * reach + 2;
-        var model = PropModel.SeenFromAfar(name, PropRole.Fixture, m =>
-        {
-            m.Matt(Palette.Cream)
-                .Around(4, pier => pier.BoxOn(new(reach, 0, reach), new(1.2f, 5, 1.2f)))
-                .BoxOn(new(0, 5, 0), new(span, 0.7f, span));
-            if (pointed)
-                m.Gradient(Palette.Copper.Shaded(0.85f), Palette.Copper.Shaded(1.15f), 5, 16)
-                    .Lathe(
-                        [new(span * 0.72f, 5.7f), new(span * 0.36f, 9.5f), new(0.3f, 17), new(0, 21)],
-                        4,
-                        caps: false
-                    );
-            extras(m);
-        });
-        foreach (var corner in Outline.Rectangle(2 * reach, 2 * reach))
-            model.Solid(1.2f, 5, 1.2f, corner.AtHeight(0));
-        return model.Solid(span - 1, 3, span - 1, new(0, 5, 0));
-    }
-
     static PropModel Billboard(int advertisement) =>
         PropModel
             .SeenFromAfar("Billboard", PropRole.Loose, m =>
                 m.Matt(Palette.Gunmetal)
                     .Mirrored(side =>
-                        side.Beam(new(3.6f, 0, -0.3f), new(3.6f, 6, -0.3f), 0.3f, caps: false)
-                            .Beam(new(3.6f, 0, -2), new(3.6f, 5, -0.3f), 0.18f, caps: false)
+                        side.Beam(new(3.6f, 0, 0), new(3.6f, 2.5f, 0), 0.3f, caps: false)
+                            .Beam(new(3.6f, 0, 0), new(0, 2.5f, 0), 0.16f, caps: false)
                     )
                     .Matt(Palette.Cream)
                     .Box(new(0, 4.9f, 0), new(12.4f, 4.9f, 0.3f))
                     .Matt(Colour.White)
-                    .Picture(new(0, 4.9f, 0.2f), new(12, 4.5f), Vector3.Forward, PropAtlas.Advertisement(advertisement))
+                    .Around(2, side =>
+                        side.Picture(
+                            new(0, 4.9f, 0.22f),
+                            new(12, 4.5f),
+                            Vector3.Forward,
+                            PropAtlas.Advertisement(advertisement)
+                        )
+                    )
             )
             .Solid(12.4f, 4.9f, 0.5f, new(0, 2.45f, 0));
 

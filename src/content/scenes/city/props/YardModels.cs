@@ -83,6 +83,37 @@ public static class YardModels
         )
         .Solid(3.8f, 11.4f, 3.8f);
 
+    public static readonly PropModel Forklift = new PropModel("Forklift", PropRole.Fixture, m =>
+        m.Matt(Palette.Gold)
+            .BoxOn(new(0, 0.3f, -0.3f), new(1.4f, 0.95f, 2.3f), 0.12f)
+            .Box(new(0, 2.4f, -0.1f), new(1.4f, 0.1f, 1.5f))
+            .Matt(Palette.Gunmetal)
+            .BoxOn(new(0, 1.2f, -0.5f), new(0.7f, 0.6f, 0.25f))
+            .Mirrored(side =>
+                side.Beam(new(0.6f, 1.2f, -0.75f), new(0.6f, 2.4f, -0.75f), 0.08f)
+                    .Beam(new(0.6f, 1.2f, 0.7f), new(0.6f, 2.4f, 0.5f), 0.08f)
+                    .BoxOn(new(0.4f, 0.1f, 1), new(0.14f, 3, 0.14f))
+                    .BoxOn(new(0.4f, 0.15f, 1.65f), new(0.14f, 0.06f, 1.2f))
+                    .Matt(Palette.Rubber)
+                    .Repeat(2, new(0, 0, -1.4f), axle =>
+                        axle.Cylinder(new(0.5f, 0.38f, 0.45f), new(0.78f, 0.38f, 0.45f), 0.38f, 8)
+                    )
+            )
+    ).Solid(1.5f, 2.4f, 2.6f, new(0, 0, -0.2f));
+
+    public static readonly PropModel Dish = PropModel
+        .SeenFromAfar("Dish", PropRole.Fixture, m =>
+            m.Matt(Palette.Olive)
+                .TaperedBox(new(0, 2, 0), new(2.4f, 4, 2.4f), new(0.9f, 0.9f))
+                .Matt(Palette.White)
+                .Turned(
+                    new(0, 4, 0),
+                    new(0, 5, 1),
+                    [new(0.4f, 0), new(2.2f, 0.6f), new(3.2f, 1.6f), new(2, 0.8f), new(0.1f, 0.4f), new(0.1f, 3)]
+                )
+        )
+        .Solid(2, 4, 2);
+
     public static readonly PropModel FuelStation = Fixture("FuelStation", m =>
             m.Matt(Palette.White)
                 .Mirrored(side => side.BoxOn(new(5.5f, 0, 0), new(0.5f, 5, 0.5f)))

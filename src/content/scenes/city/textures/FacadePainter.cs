@@ -109,7 +109,7 @@ sealed partial class FacadePainter : IDisposable
     void CurtainWall(float x, float y, bool lit)
     {
         Panes(x + 4, y + 2, BayPixels - 6, 80, 2, 1, lit);
-        picture.Box(x, y + 84, BayPixels, 26, Maths.Lerp(facade.Wall, facade.Glass, 0.35f));
+        picture.Box(x, y + 84, BayPixels, 26, Maths.Lerp(facade.Wall, facade.Glass, 0.22f));
         mask.Box(x, y + 84, BayPixels, 26, Colour.White.WithAlpha(Swatches.UnlitGlass));
         picture.Box(x, y, x % (2 * BayPixels) == 0 ? 6 : 2, FloorPixels, facade.Trim);
     }

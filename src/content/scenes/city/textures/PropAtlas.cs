@@ -138,12 +138,19 @@ static class PropAtlas
             ),
             _ =>
             [
-                new(-0.5f, 0.6f),
-                new(0.05f, 0.6f),
-                new(0.05f, 0),
-                new(0.65f, -0.25f),
-                new(0.65f, -0.55f),
-                new(-0.5f, -0.55f),
+                new(-0.55f, 0.55f),
+                new(0.1f, 0.65f),
+                new(0.05f, 0.05f),
+                new(0.3f, -0.12f),
+                new(0.6f, -0.18f),
+                new(0.72f, -0.35f),
+                new(0.68f, -0.52f),
+                new(0.1f, -0.55f),
+                new(-0.15f, -0.42f),
+                new(-0.17f, -0.58f),
+                new(-0.52f, -0.58f),
+                new(-0.55f, -0.2f),
+                new(-0.45f, 0.05f),
             ],
         };
         Shape(outline);
