@@ -117,20 +117,22 @@ sealed class GalleryJourney : Journey
     )
     {
         var (path, figure, clip) = entry;
-        var scale = sheet.Room.Y / MathF.Max(2.05f, figure.NearMesh.Bounds.Max.Y);
+        var (stands, tallest) = (new List<SceneObject>(), MathF.Max(2.05f, figure.NearMesh.Bounds.Max.Y));
         for (var frame = 0; frame < FramesOfAClip; frame++)
         {
-            var animator = figure.AddTo(
-                sheet.Stand(column + frame, row, scale, Quaternion.FromEuler(0, 115, 0)),
-                "Exhibit"
-            );
+            var stand = sheet.Stand(column + frame, row, 1, Quaternion.FromEuler(0, 115, 0));
+            var animator = figure.AddTo(stand, "Exhibit");
             (animator.Machine, animator.Speed) = (StateMachine.Playing(clip), 0);
             animator.Play(clip.Name, frame / (FramesOfAClip - (clip.Loops ? 0f : 1f)));
+            animator.Advance(0);
+            stands.Add(stand);
+            tallest = MathF.Max(tallest, stand.Subtree().Max(bone => bone.Position.Y) - stand.Position.Y + 0.25f);
             foreach (var (_, gun) in Props.Where(prop => clip.Name.Contains(prop.Word)))
                 animator
                     .Owner.FindBelow($"Exhibit {Sockets.RightHand}")!
                     .Add<MeshRenderer>(held => held.Mesh = Assets.Require<GunModel>($"Guns/{gun}").Mesh);
         }
+        stands.ForEach(stand => stand.LocalScale = new(sheet.Room.Y / tallest));
         var events = clip.Events.Select(raised =>
             FormattableString.Invariant($"   ·   {raised.Method} {raised.Argument} at {raised.Time:0.00}")
         );

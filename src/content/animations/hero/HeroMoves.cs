@@ -53,7 +53,7 @@ static class HeroMoves
             RightArm = new(0.15f, 0.5f, 0.55f, elbow: 20),
             LeftArm = new(0.45f, -0.6f, -0.5f),
             LeftLeg = new(0.11f, 0.46f, 0.2f, 40),
-            RightLeg = new(0.1f, 0, -0.26f, 65),
+            RightLeg = new(0.1f, -0.06f, -0.36f, 65),
             Wind = 16,
         };
         var floating = Falling with
@@ -74,7 +74,7 @@ static class HeroMoves
             LeftArm = new(0.8f, 0.26f, 0),
             RightArm = new(0.82f, 0.1f, -0.05f, elbow: 30),
             LeftLeg = new(0.16f, 0.16f, 0.04f, 35, 12),
-            RightLeg = new(0.15f, 0.2f, -0.14f, 45, 8),
+            RightLeg = new(0.15f, 0.08f, -0.24f, 45, 8),
         };
         return Timeline.From(Falling).To(0.4f, other).Loop("Fall", 0.4f);
     }
@@ -215,14 +215,14 @@ static class HeroMoves
     {
         var inhaled = Ready with
         {
-            Hips = new(0, -0.026f, 0),
+            Hips = new(0, -0.019f, 0),
             Chest = new(-5, -4, 0),
             Gaze = new(-2, 0, 0),
             LeftArm = new(0.31f, -0.87f, 0.1f, elbow: 38),
             RightArm = new(0.33f, -0.87f, 0.02f, elbow: 38),
             Wind = 20,
         };
-        var shifted = Ready with { Hips = new(-0.02f, -0.04f, 0.01f), Gaze = new(0, -14, 0) };
+        var shifted = Ready with { Hips = new(-0.02f, -0.03f, 0.01f), Gaze = new(0, -14, 0) };
         return Timeline
             .From(Ready)
             .To(1.2f, inhaled)

@@ -5,7 +5,7 @@ public static class HeroPoses
 {
     public static readonly Pose Ready = Pose.Standing with
     {
-        Hips = new(0.01f, -0.035f, 0),
+        Hips = new(0.01f, -0.026f, 0),
         Lean = new(0, 10, 0),
         Chest = new(-2, -4, 0),
         LeftArm = new(0.27f, -0.88f, 0.12f, elbow: 35),
@@ -31,8 +31,8 @@ public static class HeroPoses
         Gaze = new(18, 0, 0),
         LeftArm = new(0.8f, 0.12f, 0.15f, elbow: 30),
         RightArm = new(0.8f, 0.2f, -0.2f, elbow: 30),
-        LeftLeg = new(0.16f, 0.24f, 0.14f, 25, 12),
-        RightLeg = new(0.15f, 0.12f, -0.22f, 50, 8),
+        LeftLeg = new(0.16f, 0.16f, 0.1f, 25, 12),
+        RightLeg = new(0.15f, 0, -0.34f, 50, 8),
         Wind = 115,
     };
 

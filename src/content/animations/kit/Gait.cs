@@ -62,7 +62,7 @@ public sealed record Gait(float Speed, float Cycle, float Effort)
             LeftArm = Swung(-swing * (backwards ? 0.6f : 1), -chestTurn),
             RightLeg = Turned(Foot(phase, legScale, backwards), legsTurn),
             LeftLeg = Turned(Foot(phase + 0.5f, legScale, backwards), -legsTurn),
-            Wind = Speed * (backwards ? 1.5f : 7.5f),
+            Wind = Speed * (backwards ? 1.5f : 6.3f),
         };
     }
 

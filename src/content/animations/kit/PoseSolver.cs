@@ -133,7 +133,7 @@ sealed class PoseSolver
         for (var link = 0; link < 3; link++)
         {
             var wave = float.SinPi(2 * flutters - link * 0.6f) * strength * (5 + 7 * link);
-            var sway = float.CosPi(2 * flutters - link * 0.5f) * strength * 4 * link;
+            var sway = float.CosPi(2 * flutters - link * 0.5f) * strength * 9 * link;
             Set(
                 Cloth + link,
                 turns[Chest] * Quaternion.FromEuler(4 + pose.Wind * (0.8f + 0.15f * link) + wave, 0, sway)

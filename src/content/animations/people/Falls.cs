@@ -10,10 +10,11 @@ public static class Falls
         Tumble = new(-90, 0, 0),
         Shift = new(0, -0.87f, -0.6f),
         Gaze = new(0, 35, 0),
+        Wind = -14,
         LeftArm = new(0.8f, 0.35f, -0.2f),
         RightArm = new(0.7f, -0.6f, -0.2f),
-        LeftLeg = new(0.2f, 0, -0.03f, 35, 30),
-        RightLeg = new(0.2f, 0.2f, -0.04f, 50, 20),
+        LeftLeg = new(0.2f, -0.06f, -0.18f, 35, 30),
+        RightLeg = new(0.2f, 0.1f, -0.2f, 50, 20),
     };
 
     public static readonly Pose OnTheFace = Up with
@@ -21,10 +22,11 @@ public static class Falls
         Tumble = new(90, 0, 0),
         Shift = new(0, -0.86f, 0.45f),
         Gaze = new(-5, -62, 0),
+        Wind = -11,
         LeftArm = new(0.45f, 0.6f, 0.2f, elbow: 80),
         RightArm = new(0.4f, -0.85f, 0.2f, elbow: 60),
-        LeftLeg = new(0.24f, 0.1f, -0.1f, 75, 55),
-        RightLeg = new(0.16f, -0.08f, -0.1f, 75, 10),
+        LeftLeg = new(0.24f, 0, -0.06f, 75, 55),
+        RightLeg = new(0.16f, -0.14f, -0.1f, 75, 10),
     };
 
     public static Timeline Backwards
@@ -80,7 +82,7 @@ public static class Falls
                 Lean = new(4, 0, 0),
                 Chest = new(14, 0, 0),
                 Arms = new(0.2f, -0.92f, 0.1f),
-                Legs = new(0.13f, 0, -0.22f, 60, 4),
+                Legs = new(0.13f, 0, -0.36f, 55, 4),
             };
             var swaying = kneeling with { Hips = new(0, -0.48f, 0.25f), Lean = new(14, 0, 0), Gaze = new(45, 0, 0) };
             return Settling(

@@ -8,6 +8,7 @@ sealed class GameScene : IContentPack
     [
         CityScene.AssetFolder,
         "Audio/",
+        "Figures/",
         "Prefabs/",
         "Materials/",
         "Textures/",

@@ -26,7 +26,7 @@ public static class Anatomy
     public const float HipOut = 0.09f;
 
     // From the ankle.
-    public const float Toe = 0.18f;
+    public const float Toe = 0.21f;
     public const float Heel = -0.07f;
 
     /// <summary>A scarf or cape hangs from here in three links.</summary>
@@ -39,14 +39,12 @@ public static class Anatomy
             new(0.875f, 0.02f, 0.03f, 0.04f, Far: true),
             new(0.92f, 0.125f, 0.085f, 0.105f),
             new(1.0f, 0.16f, 0.1f, 0.124f, Far: true),
-            new(1.07f, 0.145f, 0.098f, 0.098f),
-            new(1.14f, 0.136f, 0.098f, 0.086f, Far: true),
+            new(1.125f, 0.136f, 0.097f, 0.086f, Far: true),
             new(1.24f, 0.166f, 0.116f, 0.102f),
             new(1.33f, 0.198f, 0.15f, 0.124f, Far: true),
             new(1.42f, 0.214f, 0.142f, 0.134f),
-            new(1.5f, 0.204f, 0.092f, 0.118f, Far: true),
-            new(1.555f, 0.098f, 0.056f, 0.088f),
-            new(1.585f, 0.06f, 0.052f, 0.064f),
+            new(1.51f, 0.21f, 0.09f, 0.116f, Far: true),
+            new(1.578f, 0.07f, 0.055f, 0.074f),
             new(1.66f, 0.054f, 0.056f, 0.052f, Far: true),
         ]
     );
@@ -71,11 +69,9 @@ public static class Anatomy
             new(1.548f, 0.001f, 0.001f, 0.001f, Far: true),
             new(1.53f, 0.054f, 0.054f, 0.054f),
             new(1.47f, 0.08f, 0.082f, 0.082f, Far: true),
-            new(1.385f, 0.062f, 0.066f, 0.068f),
-            new(1.31f, 0.062f, 0.072f, 0.066f),
+            new(1.32f, 0.064f, 0.073f, 0.068f),
             new(1.215f, 0.048f, 0.048f, 0.052f, Far: true),
-            new(1.16f, 0.051f, 0.051f, 0.054f),
-            new(1.09f, 0.059f, 0.06f, 0.056f),
+            new(1.12f, 0.059f, 0.06f, 0.057f),
             new(0.9f, 0.032f, 0.037f, 0.037f, Far: true),
         ]
     );

@@ -63,8 +63,16 @@ public sealed partial class BodySurface
 
     Mesh PlateMesh(float thickness, float flare, List<(float Turn, float From, float To)> outline)
     {
+        var crowning = outline.TrueForAll(at => at.To >= contour.Top);
         var bends = outline.Max(at =>
             contour.Heights(Tailor.Near).Count(y => y > at.From + 0.015f && y < at.To - 0.015f)
+        );
+        // The body beneath has the same paint, so it does no harm where a coarse plate cuts into it.
+        bends = Math.Min(
+            bends,
+            Paired ? 0
+                : crowning ? 3
+                : 2
         );
         Sheet.Point[] Column((float Turn, float From, float To) at, bool rim)
         {
@@ -79,7 +87,8 @@ public sealed partial class BodySurface
                         rim ? RimShade : 1
                     )
                 );
-            return [PointAt(at.Turn, at.From, -0.004f, RimShade), .. face, PointAt(at.Turn, at.To, -0.004f, RimShade)];
+            Sheet.Point Rim(float y) => PointAt(at.Turn, y, -0.004f, RimShade);
+            return crowning ? [Rim(at.From), .. face] : [Rim(at.From), .. face, Rim(at.To)];
         }
 
         var closed = outline[^1].Turn - outline[0].Turn >= 360;

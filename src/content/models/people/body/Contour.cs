@@ -23,7 +23,7 @@ sealed record Contour(float Roundness, Contour.Section[] Sections)
         var along = At(turn, y + 0.015f) - At(turn, y - 0.015f);
         var outwards =
             y >= Top && rising[^1].HalfWidth < 0.01f
-                ? Vector3.Up
+                ? Vector3.Up * 0.5f
                 : Vector3.Cross(across.Normalized, along.Normalized).Normalized;
         return point + outwards * lift;
     }

@@ -40,14 +40,9 @@ static class Extremities
         body.Feet.Add(m =>
             m.Smooth()
                 .Paint(upper)
-                .Loft(
-                    Instep(-0.078f, 0.07f, 0.09f),
-                    Instep(-0.03f, 0.104f, 0.15f),
-                    Instep(0.05f, 0.108f, 0.135f),
-                    Instep(0.12f, 0.118f, 0.085f)
-                )
+                .Loft(Instep(-0.072f, 0.08f, 0.13f), Instep(0.035f, 0.112f, 0.15f), Instep(0.12f, 0.118f, 0.085f))
                 .Paint(toe)
-                .Loft(Instep(0.12f, 0.118f, 0.085f), Instep(0.18f, 0.102f, 0.072f), Instep(0.208f, 0.06f, 0.048f))
+                .Loft(Instep(0.12f, 0.118f, 0.085f), Instep(0.205f, 0.074f, 0.06f))
                 .Flat()
                 .Paint(sole)
                 .ExtrudeUp(
@@ -64,7 +59,7 @@ static class Extremities
     }
 
     static Vector3[] Knuckle(float y, float thickness, float width, float x) =>
-        Ring.Level(y, Outline.Chamfered(thickness, width, 0.02f), new(x, 0));
+        Ring.Level(y, Outline.Ellipse(thickness * 1.15f, width * 1.05f, 6), new(x, 0));
 
     static Vector3[] Instep(float z, float width, float height) =>
         Ring.Upright(

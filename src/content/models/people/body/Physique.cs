@@ -18,14 +18,14 @@ public sealed record Physique
     public static readonly Physique Lithe = new()
     {
         Height = 1.78f,
-        Shoulders = 0.78f,
+        Shoulders = 0.75f,
         Chest = 0.88f,
         Waist = 0.78f,
-        Hips = 1.04f,
+        Hips = 1.1f,
         Arms = 0.76f,
         Legs = 0.94f,
         LegLength = 1.06f,
-        Head = 0.98f,
+        Head = 1.04f,
         Hands = 0.8f,
         Feet = 0.84f,
     };

@@ -14,7 +14,7 @@ public static class HeroLooks
             Shoulders = 1.04f,
             Hands = 1.08f,
             Feet = 1.05f,
-            Head = 1.04f,
+            Head = 1.1f,
         },
         Charcoal,
         ThornSuit,
@@ -115,7 +115,7 @@ public static class HeroLooks
             .Stripe(Pale, 0.012f, (-20, 1.435f), (0, 1.43f), (90, 1.355f), (180, 1.43f), (200, 1.435f))
             .Plate(teal, 0.013f, (-90, 0.93f, 1.07f), (0, 0.93f, 1.08f), (135, 0.93f, 1.16f), (270, 0.93f, 1.07f))
             .Band(Palette.Amber, 0.945f, 0.96f)
-            .Add(m => m.Paint(Pale).Cone(new(0.028f, 1.04f, -0.028f), new(0.085f, 1.21f, -0.085f), 0.026f, 0, 4));
+            .AddDetail(m => m.Paint(Pale).Cone(new(0.026f, 1.06f, -0.026f), new(0.074f, 1.19f, -0.074f), 0.034f, 0, 4));
         body.Legs.Patch(teal, (55, 1.03f), (125, 1.03f), (98, 0.74f), (62, 0.6f), (72, 0.78f))
             .Band(teal, 0, 0.34f)
             .Plate(
@@ -159,8 +159,15 @@ public static class HeroLooks
                         ],
                         0.02f
                     )
-                    .Paint(Palette.Teal)
-                    .Mirrored(side => side.Cone(new(0.082f, 1.735f, 0.01f), new(0.125f, 1.82f, -0.17f), 0.034f, 0, 4))
+                    .Mirrored(side =>
+                        side.Cone(
+                            new(0.08f, 1.735f, -0.015f),
+                            new(0.108f, 1.735f, -0.015f),
+                            0.044f,
+                            0.026f,
+                            body.Round(6)
+                        )
+                    )
             );
     }
 
@@ -181,7 +188,8 @@ public static class HeroLooks
         {
             body.Trunk.Panel(Palette.Steel, 0, 30, 1.1f, 1.155f)
                 .Panel(Palette.Steel, 0, 36, 1.17f, 1.23f)
-                .Plate(colour, 0.026f, (0, 1.23f, 1.52f), (40, 1.26f, 1.55f), (90, 1.33f, 1.55f), (180, 1.22f, 1.57f))
+                .Plate(colour, 0.026f, (0, 1.23f, 1.55f), (40, 1.26f, 1.57f), (90, 1.33f, 1.58f), (180, 1.22f, 1.59f))
+                .Plate(trim, 0.03f, (40, 1.55f, 1.59f), (180, 1.55f, 1.66f))
                 .Stripe(trim, 0.03f, (0, 1.27f), (40, 1.3f), (80, 1.36f))
                 .Patch(Palette.Amber, (0, 1.34f), (13, 1.39f), (13, 1.46f), (0, 1.46f));
             body.Trunk.Add(m =>

@@ -78,7 +78,7 @@ public static class Clothes
                 return new(
                     float.SinPi(turn) * (0.195f + flare) * waist,
                     y,
-                    float.CosPi(turn) * (0.14f + flare) * waist - 0.008f
+                    float.CosPi(turn) * (0.152f + flare) * waist - 0.008f
                 );
             }
 
@@ -107,8 +107,8 @@ public static class Clothes
             body.Trunk.Plate(colour, 0.026f, (0, 1.505f, 1.585f), (70, 1.54f, 1.61f), (180, 1.53f, 1.625f));
             body.Cloth.Add(m =>
             {
-                Streamer(m.Paint(colour), body.Near, (0.02f, 0.13f), (0.035f, 0.055f), 0.8f, -0.02f);
-                Streamer(m.Paint(colour.Shaded(0.82f)), body.Near, (-0.02f, -0.12f), (0.03f, 0.045f), 0.58f, -0.01f);
+                Streamer(m.Paint(colour), body.Near, (0.02f, 0.13f), (0.035f, 0.07f), 0.8f, -0.02f);
+                Streamer(m.Paint(colour.Shaded(0.82f)), body.Near, (-0.02f, -0.12f), (0.03f, 0.058f), 0.58f, -0.01f);
             });
         };
 
@@ -144,7 +144,7 @@ public static class Clothes
         {
             var half = t < 1 ? Maths.Lerp(halfWidth.Top, halfWidth.End, t) : 0.004f;
             var middle = Anatomy.Nape + new Vector3(Maths.Lerp(x.Top, x.End, t), -length * t, t == 0 ? 0.04f : depth);
-            return [middle + Vector3.Left * half, middle + Vector3.Back * 0.014f, middle + Vector3.Right * half];
+            return [middle + Vector3.Left * half, middle + Vector3.Back * (half * 0.6f), middle + Vector3.Right * half];
         }
 
         float[] rows = near ? [0, 0.1f, 0.32f, 0.52f, 0.7f, 0.87f, 1] : [0, 0.3f, 0.87f, 1];
