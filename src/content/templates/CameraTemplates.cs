@@ -5,11 +5,13 @@ sealed class CameraTemplates : IContentPack
     public void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate("Prefabs/Cameras/DefaultCameraLQ", Plain);
-        catalog.AddTemplate("Prefabs/Cameras/DefaultCameraHQ", camera =>
-        {
-            Plain(camera);
-            camera.Add<ColourGrade>();
-        });
+        catalog.AddTemplate("Prefabs/Cameras/DefaultCameraHQ", Graded);
+    }
+
+    public static void Graded(SceneObject camera)
+    {
+        Plain(camera);
+        camera.Add<ColourGrade>();
     }
 
     static void Plain(SceneObject camera) =>

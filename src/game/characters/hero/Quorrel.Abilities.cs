@@ -2,6 +2,8 @@ namespace Thornwake.Game;
 
 public sealed partial class Quorrel
 {
+    public Explosive explosive = null!;
+    public ExplosiveManager.EXPLOSIVES currentExplosive;
     public Power power = null!;
     public PowerManager.POWERS currentPower;
     public PowerManager.POWERS previousPower;
@@ -22,6 +24,9 @@ public sealed partial class Quorrel
 
     void InitializeAbilities()
     {
+        currentExplosive = Enum.Parse<ExplosiveManager.EXPLOSIVES>(characterData.explosive);
+        explosive = new ExplosiveGrenade();
+        explosive.Initialize(Owner);
         currentPower = Enum.Parse<PowerManager.POWERS>(characterData.power);
         TakeUpPower();
     }
@@ -35,6 +40,7 @@ public sealed partial class Quorrel
 
     void UpdateAbilities()
     {
+        explosive.Update(controller.secondaryFire, hitData);
         if (currentPower != previousPower)
         {
             power.Destroy();

@@ -4,7 +4,6 @@ public sealed partial class Quorrel
 {
     const string BulletTimeCamera = "QuorrelBulletTime";
     const float SlowScale = 0.1f;
-    const float UsualPhysicsStep = 0.02f;
     const float MeterDrain = 0.25f;
     const float MeterRefill = 0.1f;
 
@@ -31,7 +30,7 @@ public sealed partial class Quorrel
 
     static void SetPace(float scale)
     {
-        Clock.PhysicsStep = UsualPhysicsStep * scale;
+        Clock.PhysicsStep = LevelScript.UsualPhysicsStep * scale;
         if (!Data.pause)
             Clock.Scale = scale;
     }
@@ -41,8 +40,7 @@ public sealed partial class Quorrel
         ref float meter = ref characterData.bulletTimeAsPercentage;
         if (meter > 0.1f && controller.bulletTime && !isInBulletTime && !vehicleData.isInVehicle)
             EnterBulletTime();
-        // Resuming from a pause puts time back to full speed, and bullet time has to start anew.
-        else if (!controller.bulletTime || meter < 0.01f || Clock.Scale == 1f)
+        else if (!controller.bulletTime || meter < 0.01f)
             ExitBulletTime();
 
         // Real time: the meter must drain at its own pace while the world is slowed.

@@ -20,6 +20,7 @@ public sealed partial class Quorrel : Character
 
     public override void InitializeSpecific()
     {
+        Scripts.interfaceScript.Player = Owner;
         cameraObject = CameraManager.activeCamera;
         cameraScript = CameraManager.activeCameraScript;
         Owner.SetLayerRecursively(GameLayers.Quorrel);
@@ -28,6 +29,9 @@ public sealed partial class Quorrel : Character
         controller.Initialize();
         controller.Enabled = false;
 
+        (Crawl, WebLine) = (Owner.Require<WallMoving>(), Owner.Require<WebHandler>());
+        _Collider = Crawl.boxCollider;
+        InitializeWeapons();
         InitializeAbilities();
 
         spine = Owner.FindBelow(type + " Spine1")!;
@@ -55,6 +59,7 @@ public sealed partial class Quorrel : Character
     {
         Owner.Place(spawnData.position, spawnData.rotation);
         FaceAlongSpawn();
+        Scripts.interfaceScript.Fade("FadeWhiteFlash");
     }
 
     /// <summary>His looks are chosen with the character, so the skins that pick-ups name change nothing.</summary>
@@ -76,14 +81,13 @@ public sealed partial class Quorrel : Character
             return;
 
         UpdateMovement();
+        UpdateWeapon();
         UpdateBulletTime();
         UpdateAbilities();
+        UpdateAim();
         if (Owner.Position.Y <= LostBelow)
             Relocate();
     }
-
-    // After the clips have posed him, so that the gun follows the camera's pitch.
-    protected override void OnLateFrame() => spine.TurnLocal(new(0f, 0f, cameraScript.mouseSettings.y));
 
     void FaceAlongSpawn()
     {

@@ -8,6 +8,13 @@ public sealed partial class PlayerWeapon
     Quorrel Hero => Owner.Require<Quorrel>();
     Animator Animator => Hero.animator;
 
+    public void CallNextWeapon()
+    {
+        Animator.SetBool("DrawWeapon", false);
+        Animator.SetBool("UnDrawWeapon", true);
+        Hero.NextWeapon();
+    }
+
     public void DrawPistol()
     {
         OffThisWeapon(HolsteredPistol);

@@ -17,7 +17,9 @@ public sealed partial class CameraScript
 
         var wanted = follow.cameraPosition.Position;
         var subject = follow.cameraLookAt.Position;
-        bool blocked = follow.rayCasting && PullInFrontOfObstacle(subject, ref wanted);
+        if (follow.clearance > 0f)
+            KeepClear(ref wanted);
+        bool blocked = follow.clearance == 0f && follow.rayCasting && PullInFrontOfObstacle(subject, ref wanted);
         var position = follow.lerp ? Smoothed(wanted) : wanted;
         // Easing in from beyond the obstacle would show its inside on the way.
         if (blocked && Vector3.Distance(position, subject) > follow.rayCastHit.Distance)
@@ -28,6 +30,9 @@ public sealed partial class CameraScript
             Shake();
         Owner.Position = position;
         Owner.LookAt(follow.cameraLookAt.Position, UpDirection());
+        EaseFromLastView();
+        if (follow.clearance > 0f)
+            FitNearClip();
     }
 
     bool PullInFrontOfObstacle(Vector3 subject, ref Vector3 wanted)

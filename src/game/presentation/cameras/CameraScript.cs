@@ -42,6 +42,7 @@ public sealed partial class CameraScript : Component
         if (Owner.Get<EffectCameraShake>() is null)
             Owner.Add<EffectCameraShake>(shake => shake.Enabled = false);
         Data.Fill(follow, CameraManager.Table, cameraData.settings);
+        easeBegins = true;
         BuildRig();
         if (follow.target.Exists())
             Attach(follow.cameraTarget, follow.target, follow.targetOffset);

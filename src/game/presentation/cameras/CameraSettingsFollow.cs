@@ -28,6 +28,12 @@ public sealed class CameraSettingsFollow
     public string mouseSettings = "Default";
     public bool rayCasting = true;
     public int rayCastLayers = 1 << GameLayers.Default | 1 << GameLayers.Buildings | 1 << GameLayers.Destructibles;
+
+    /// <summary>When given, the camera is a ball of this radius to what blocks it, in place of the ray.</summary>
+    public float clearance;
+
+    /// <summary>The real seconds in which the view glides over from that of the set before, if it was near.</summary>
+    public float easeIn;
     public Ray ray;
     public RayHit rayCastHit;
 

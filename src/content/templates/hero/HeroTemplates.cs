@@ -1,0 +1,66 @@
+namespace Thornwake.Content;
+
+/// <summary>The hero of the city in each of his characters, with his line, his guns and his punch.</summary>
+sealed class HeroTemplates : IContentPack
+{
+    const string Path = "Prefabs/Quorrel/" + Quorrel.ObjectName;
+
+    static readonly Material Cord = new() { Name = "Cord", Lit = false, TwoSided = true };
+
+    public void Register(AssetCatalog catalog)
+    {
+        for (int i = 0; i < HeroLooks.All.Length; i++)
+        {
+            int character = i;
+            catalog.AddTemplate(character == 0 ? Path : $"{Path}{character}", root => Build(root, character));
+        }
+    }
+
+    static void Build(SceneObject root, int character)
+    {
+        root.Tag = "Player";
+        HeroFigures.AddTo(root, character);
+        root.Add<PlayerWeapon>(holsters => holsters.PlayerShoulderWeapons = GunTemplates.AddHolstered(root));
+        AddCrawl(root);
+        AddWebLine(root);
+        root.Add<PlayerExtraPower>(punch =>
+        {
+            (punch.DustEffectLand, punch.Cracks) = (PunchEffects.Dust, PunchEffects.Cracks);
+            punch.ParticalsToSpawn = PunchEffects.Shock;
+            punch.CrackSpawnPos = root.AddChild("CrackSpawnPos", new(0.12f, 0.04f, 0.5f));
+        });
+    }
+
+    static void AddCrawl(SceneObject root) =>
+        root.Add<WallMoving>(crawl =>
+        {
+            crawl.Enabled = false;
+            // The clip lays him on his own floor, which then has to be the wall.
+            crawl.distGround = -0.9f;
+            crawl.boxCollider = root.Add<BoxCollider>(box =>
+                (box.Centre, box.Size, box.Enabled) = (new(0, 0.4f, 0), new(0.5f, 0.7f, 1.6f), false)
+            );
+        });
+
+    static void AddWebLine(SceneObject root) =>
+        root.Add<WebHandler>(web =>
+        {
+            web.PointForLineRenderer = root.FindBelow($"{HeroFigures.BonePrefix} {Sockets.LeftHand}")!;
+            web.Hook = web.PointForLineRenderer.AddChild("Hook");
+            web.MyWeb = root.AddChild("Web");
+            web.MyWeb.Active = false;
+            web._LineRendere = web.MyWeb.Add<Line>(line =>
+            {
+                (line.Material, line.StartWidth, line.EndWidth) = (Cord, 0.035f, 0.2f);
+                line.Colours = new(Palette.Amber, Colour.Hex(0xFFE2A0));
+            });
+
+            var camera = web.MySecondCamera = root.AddChild("SwingCamera");
+            (camera.Active, camera.Tag) = (false, Camera.MainTag);
+            CameraTemplates.Graded(camera);
+            camera.Require<Camera>().NearClip = 0.15f;
+            camera.Add<SwingCamera>(view =>
+                (view.web, view.offset, view.extraFieldOfView, view.roll) = (web, new(1.1f, -0.1f, 0.1f), 16, -5)
+            );
+        });
+}

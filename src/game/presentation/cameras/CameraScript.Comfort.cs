@@ -1,0 +1,67 @@
+namespace Thornwake.Game;
+
+// For a camera close behind someone in narrow streets: it keeps clear of walls, and it does not jump.
+public sealed partial class CameraScript
+{
+    const float TightNearClip = 0.12f;
+    const float BoomReturnSpeed = 9f;
+    const float FarthestEase = 12f;
+
+    float boom = float.PositiveInfinity;
+    float easeLeft;
+    bool easeBegins;
+    (Vector3 Position, Quaternion Rotation, float FieldOfView) easeGap;
+    (Vector3 Position, Quaternion Rotation, float FieldOfView) lastView;
+
+    /// <summary>The point on the followed figure from which the way to the camera has to be free.</summary>
+    Vector3 Pivot => follow.cameraTarget.Position;
+
+    /// <summary>Feels its way out to the shoulder and then back, as a ball, so that not even a corner of the picture is in a wall.</summary>
+    void KeepClear(ref Vector3 wanted)
+    {
+        var subject = follow.cameraLookAt.Position;
+        var back = wanted - subject;
+        var shoulder = FreeWay(Pivot, subject);
+        float free = Vector3.Distance(shoulder, FreeWay(shoulder, shoulder + back));
+        boom = MathF.Min(free, boom + BoomReturnSpeed * Clock.RealDelta);
+        wanted = shoulder + back.Normalized * boom;
+        follow.cameraLookAt.Position = wanted - back;
+    }
+
+    Vector3 FreeWay(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        return Physics.CastSphere(from, follow.clearance, way, out var hit, way.Length(), follow.rayCastLayers)
+            ? from + way.LimitedTo(MathF.Max(0f, hit.Distance - 0.01f))
+            : to;
+    }
+
+    // What eases away is the gap between the old view and the new, so the player's aim acts at once all the while.
+    void EaseFromLastView()
+    {
+        if (easeBegins)
+        {
+            easeGap = (
+                lastView.Position - Owner.Position,
+                lastView.Rotation * Owner.Rotation.Inverted,
+                lastView.FieldOfView - follow.fov
+            );
+            easeLeft = easeGap.Position.Length() < FarthestEase && lastView.FieldOfView > 0f ? follow.easeIn : 0f;
+            easeBegins = false;
+        }
+        if (easeLeft > 0f)
+        {
+            float share = Maths.SmoothStep(0f, 1f, easeLeft / follow.easeIn);
+            easeLeft -= Clock.RealDelta;
+            Owner.Position = FreeWay(Owner.Position, Owner.Position + easeGap.Position * share);
+            Owner.Rotation = Maths.Slerp(Quaternion.Identity, easeGap.Rotation, share) * Owner.Rotation;
+            cameraObject.FieldOfView += easeGap.FieldOfView * share;
+        }
+        lastView = (Owner.Position, Owner.Rotation, cameraObject.FieldOfView);
+    }
+
+    void FitNearClip() =>
+        cameraObject.NearClip = Physics.AnyInSphere(Owner.Position, 2f * OpenNearClip, follow.rayCastLayers)
+            ? TightNearClip
+            : OpenNearClip;
+}
