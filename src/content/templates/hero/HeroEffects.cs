@@ -35,7 +35,10 @@ sealed class HeroEffects : IContentPack
         var pack = root.AddChild("Pack");
         pack.LocalEuler = new(0, 90, 0);
         pack.Add<MeshRenderer>(shown =>
-            (shown.Mesh, shown.Material) = (Assets.Require<Mesh>("Meshes/Jetpack"), new() { Name = "Jetpack", Rim = 0.4f })
+            (shown.Mesh, shown.Material) = (
+                Assets.Require<Mesh>("Meshes/Jetpack"),
+                new() { Name = "Jetpack", Rim = 0.4f }
+            )
         );
 
         var flame = new ParticleStyle
@@ -52,7 +55,13 @@ sealed class HeroEffects : IContentPack
             SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0.1f)),
             ColourOverLife = new(Colour.White, Colour.Hex(0xFFD860), Palette.Amber, Colour.Hex(0xFF6A20)),
         };
-        var smoke = Particles.Puffs(Dust, 0, 0.3f) with { Looping = true, PerSecond = 26, Spread = (0, 14), Radius = 0.7f };
+        var smoke = Particles.Puffs(Dust, 0, 0.3f) with
+        {
+            Looping = true,
+            PerSecond = 26,
+            Spread = (0, 14),
+            Radius = 0.7f,
+        };
         foreach (int side in (int[])[-1, 1])
         {
             var jet = pack.AddChild("Jet", Nozzle * new Vector3(side, 1, 1));
@@ -75,7 +84,12 @@ sealed class HeroEffects : IContentPack
                     .Cylinder(Tank(0.1f), Tank(0.36f), 0.07f, 8)
                     .Paint(Palette.Teal)
                     .Cone(Tank(0.36f), Tank(0.47f), 0.07f, 0.025f, 8)
-                    .At(Tank(0.1f), fin => fin.Extrude([new(0.06f, 0.02f), new(0.15f, -0.05f), new(0.14f, 0.06f), new(0.06f, 0.22f)], 0.02f))
+                    .At(Tank(0.1f), fin =>
+                        fin.Extrude(
+                            [new(0.06f, 0.02f), new(0.15f, -0.05f), new(0.14f, 0.06f), new(0.06f, 0.22f)],
+                            0.02f
+                        )
+                    )
                     .Paint(Palette.Amber)
                     .Cylinder(Tank(0.14f), Tank(0.17f), 0.075f, 8)
                     .Paint(Palette.Gunmetal)

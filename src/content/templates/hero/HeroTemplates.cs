@@ -5,11 +5,16 @@ sealed class HeroTemplates : IContentPack
 {
     const string Path = "Prefabs/Quorrel/" + Quorrel.ObjectName;
 
-    static readonly Material Cord = new() { Name = "Cord", Lit = false, TwoSided = true };
+    static readonly Material Cord = new()
+    {
+        Name = "Cord",
+        Lit = false,
+        TwoSided = true,
+    };
 
     public void Register(AssetCatalog catalog)
     {
-        for (int i = 0; i < HeroLooks.All.Length; i++)
+        for (int i = 0; i < HeroLooks.All.Count; i++)
         {
             int character = i;
             catalog.AddTemplate(character == 0 ? Path : $"{Path}{character}", root => Build(root, character));
@@ -20,7 +25,7 @@ sealed class HeroTemplates : IContentPack
     {
         root.Tag = "Player";
         HeroFigures.AddTo(root, character);
-        root.Add<PlayerWeapon>(holsters => holsters.PlayerShoulderWeapons = GunTemplates.AddHolstered(root));
+        root.Add<PlayerWeapon>();
         AddCrawl(root);
         AddWebLine(root);
         root.Add<PlayerExtraPower>(punch =>

@@ -6,49 +6,45 @@ static class PunchEffects
     const float ShockRadius = 14;
     const int Rifts = 9;
 
-    static readonly Material Rift = new() { Name = "Rift", Lit = false, Decal = true };
+    static readonly Material Rift = new()
+    {
+        Name = "Rift",
+        Lit = false,
+        Decal = true,
+    };
     static readonly Mesh RiftMesh = SplitGround();
 
-    public static readonly Template Dust = new(
-        "PunchDust",
-        root =>
+    public static readonly Template Dust = new("PunchDust", root =>
+    {
+        var ring = Particles.Puffs(HeroEffects.Dust, 34, 0.75f) with
         {
-            var ring = Particles.Puffs(HeroEffects.Dust, 34, 0.75f) with
-            {
-                Spread = (84, 89),
-                Radius = 1.4f,
-                Speed = (15, 22),
-                Life = (0.5f, 0.9f),
-            };
-            root.AddParticles("Ring", ring);
-            root.Add<AutoDestruct>();
-        }
-    );
+            Spread = (84, 89),
+            Radius = 1.4f,
+            Speed = (15, 22),
+            Life = (0.5f, 0.9f),
+        };
+        root.AddParticles("Ring", ring);
+        root.Add<AutoDestruct>();
+    });
 
-    public static readonly Template Cracks = new(
-        "PunchCracks",
-        root =>
-        {
-            root.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material, shown.CastsShadow) = (RiftMesh, Rift, false));
-            root.Add<Animator>(animator => animator.Machine = Closing);
-            root.Add<AutoDestruct>(end => end.time = 4);
-        }
-    );
+    public static readonly Template Cracks = new("PunchCracks", root =>
+    {
+        root.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material, shown.CastsShadow) = (RiftMesh, Rift, false));
+        root.Add<Animator>(animator => animator.Machine = Closing);
+        root.Add<AutoDestruct>(end => end.time = 4);
+    });
 
-    public static readonly Template Shock = new(
-        "PunchShock",
-        root =>
-        {
-            root.AddParticles("Wave", Particles.ShockRing(Palette.Teal, ShockRadius * 2) with { Life = 0.6f });
-            root.AddParticles("Core", Particles.ShockRing(Palette.Amber, 9));
-            root.AddParticles("Flash", Particles.Flash(Palette.Amber, 4));
-            root.AddParticles("Sparks", Particles.Sparks(Palette.Teal, 40, 14) with { Spread = (10, 75) });
-            root.AddParticles("Rubble", Particles.Chips(Palette.Slate, 22, 0.3f, 10) with { Spread = (20, 60) });
-            root.Add<SphereCollider>(reach => (reach.Radius, reach.IsTrigger) = (ShockRadius, true));
-            root.Add<ExtraPowerHandler>();
-            root.Add<Animator>(animator => animator.Machine = Passing);
-        }
-    );
+    public static readonly Template Shock = new("PunchShock", root =>
+    {
+        root.AddParticles("Wave", Particles.ShockRing(Palette.Teal, ShockRadius * 2) with { Life = 0.6f });
+        root.AddParticles("Core", Particles.ShockRing(Palette.Amber, 9));
+        root.AddParticles("Flash", Particles.Flash(Palette.Amber, 4));
+        root.AddParticles("Sparks", Particles.Sparks(Palette.Teal, 40, 14) with { Spread = (10, 75) });
+        root.AddParticles("Rubble", Particles.Chips(Palette.Slate, 22, 0.3f, 10) with { Spread = (20, 60) });
+        root.Add<SphereCollider>(reach => (reach.Radius, reach.IsTrigger) = (ShockRadius, true));
+        root.Add<ExtraPowerHandler>();
+        root.Add<Animator>(animator => animator.Machine = Passing);
+    });
 
     static readonly StateMachine Passing = StateMachine.Playing(
         new AnimationClip("Shock", 1.2f) { Events = [new(1.2f, nameof(ExtraPowerHandler.DestroyIt))] }

@@ -21,7 +21,8 @@ public static class Footing
         for (int ring = 0; ring <= SearchRings; ring++)
         for (int turn = 0; turn < (ring == 0 ? 1 : Directions); turn++)
         {
-            var spot = feet + Quaternion.FromEuler(0f, turn * 360f / Directions, 0f) * Vector3.Forward * ring * SearchStep;
+            var spot =
+                feet + Quaternion.FromEuler(0f, turn * 360f / Directions, 0f) * Vector3.Forward * ring * SearchStep;
             if ((roof is not { } below || IsOver(below, spot)) && HasRoom(spot))
                 return spot;
         }

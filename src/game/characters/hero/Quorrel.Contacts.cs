@@ -42,6 +42,7 @@ public sealed partial class Quorrel
         )
             return;
 
+        Scripts.gamePanel.IdleClicked();
         OldRotation = Owner.Rotation;
         SetOwnMovement(false);
         animator.SetBool("Jump", false);

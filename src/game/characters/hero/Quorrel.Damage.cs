@@ -32,7 +32,13 @@ public sealed partial class Quorrel
         characterData.healthAsPercentage = 1f;
         LetGoOfEverything();
         var headroom = Vector3.Up * 2f;
-        Owner.Position = Physics.CastRay(Owner.Position + headroom, Vector3.Up, out var ceiling, RevivalHeight, layerMask)
+        Owner.Position = Physics.CastRay(
+            Owner.Position + headroom,
+            Vector3.Up,
+            out var ceiling,
+            RevivalHeight,
+            layerMask
+        )
             ? ceiling.Point - headroom
             : Owner.Position + Vector3.Up * RevivalHeight;
         Scripts.interfaceScript.Fade("FadeWhiteFlash");

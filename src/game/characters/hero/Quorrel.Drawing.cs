@@ -49,6 +49,7 @@ public sealed partial class Quorrel
     {
         if (IamIdle)
             return;
+        Scripts.gamePanel.OffWeaponButtons();
         Want(BareHands);
     }
 
@@ -63,7 +64,7 @@ public sealed partial class Quorrel
         ReachForWantedWeapon();
     }
 
-    public void Hello() { }
+    public void Hello() => Scripts.gamePanel.OnWeaponButtons();
 
     void Want(WEAPONS slot)
     {

@@ -29,7 +29,7 @@ public sealed partial class CharacterUserInput
     {
         if (continuesX)
             TurnAtOnce();
-        else if (Platform.IsPhone)
+        else if (Platform.IsPhone && !Scripts.gamePanel.WebPanelOn)
             FollowFingers();
     }
 

@@ -12,6 +12,7 @@ public sealed class PlayerExtraPower : Component
 
     public void DowPowerPunch()
     {
+        Scripts.gamePanel.IdleClicked();
         Owner.Require<Animator>().SetBool("Power", true);
     }
 

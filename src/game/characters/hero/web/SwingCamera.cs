@@ -34,7 +34,10 @@ public sealed class SwingCamera : Component
 
         var place = from + step;
         var onHero = Quaternion.Facing(web.Owner.PointToWorld(new(0f, 2.2f, 1.5f)) - place);
-        Owner.Place(place, Maths.Slerp(game.Owner.Rotation, onHero, reach) * Quaternion.FromEuler(0f, 0f, roll * reach));
+        Owner.Place(
+            place,
+            Maths.Slerp(game.Owner.Rotation, onHero, reach) * Quaternion.FromEuler(0f, 0f, roll * reach)
+        );
         lens.FieldOfView = game.FieldOfView + extraFieldOfView * reach;
     }
 }

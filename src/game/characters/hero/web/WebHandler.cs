@@ -78,6 +78,7 @@ public sealed class WebHandler : Component
         hero.animator.SetBool("ThrowWeb", false);
         MakeSwingFalse();
         hero.SetOwnMovement(true);
+        Scripts.gamePanel.CancelWeb();
     }
 
     public void DrawWeb()
