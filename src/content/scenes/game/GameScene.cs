@@ -29,6 +29,7 @@ sealed class GameScene : IContentPack
     static void AddWorld(InterfaceScript ui)
     {
         CityScene.Build();
+        EffectRehearsal.Add();
     }
 
     /// <summary>From back to front. Each adds itself, hidden, under the interface's object and sets its field there.</summary>

@@ -1,0 +1,23 @@
+namespace Thornwake.Content;
+
+/// <summary>Has the effects' shaders compiled as a scene opens, so that the first shot does not wait for them.</summary>
+public static class EffectRehearsal
+{
+    public static void Add()
+    {
+        var offstage = new SceneObject("EffectRehearsal") { Position = Vector3.Down * 500f };
+        Material[] materials =
+        [
+            EffectLooks.Glow,
+            EffectLooks.Star,
+            EffectLooks.Ring,
+            EffectLooks.Solid,
+            EffectLooks.Burning,
+            Fire.Stain,
+        ];
+        foreach (var material in materials)
+            offstage
+                .AddChild(material.Name)
+                .Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (EffectLooks.Chip, material));
+    }
+}
