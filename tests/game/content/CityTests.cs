@@ -90,6 +90,21 @@ public class CityTests : WorldTest
     }
 
     [Fact]
+    public void LampsLightTheStreetAtDuskUntilTheyAreBroken()
+    {
+        var pools = Root("Scenery").Child("LampPools").Require<MeshRenderer>();
+        int Lit() => pools.Enabled ? pools.Mesh!.Positions.Chunk(4).Count(corners => corners[0] != corners[2]) : 0;
+        var lamps = Root("Street").Subtree().FindAll(prop => prop.Name.StartsWith("LampPost_"));
+        Assert.Equal(0, Lit());
+
+        Lighting.Sky = Sky.Dusk;
+        lamps[0].Destroy();
+        lamps[^1].Position += Vector3.Up * 3;
+        Seconds(0.5f);
+        Assert.Equal(lamps.Count - 2, Lit());
+    }
+
+    [Fact]
     public void TheRimIsClosedAllRound()
     {
         for (int yaw = 0; yaw < 360; yaw += 5)

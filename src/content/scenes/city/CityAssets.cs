@@ -11,5 +11,21 @@ sealed class CityAssets : IContentPack
         catalog.Add(MaterialsPath, () => new CityMaterials());
         catalog.Add(ModelsPath, () => new CityModels(CityPlan.Thornwake));
         catalog.Add(MapPath, () => CityMap.Paint(CityPlan.Thornwake));
+        Type[] kinds =
+        [
+            typeof(StreetModels),
+            typeof(TreeModels),
+            typeof(ParkModels),
+            typeof(YardModels),
+            typeof(RoofModels),
+            typeof(DockModels),
+            typeof(HarbourModels),
+        ];
+        foreach (
+            var field in kinds.SelectMany(kind => kind.GetFields()).Where(field => field.FieldType == typeof(PropModel))
+        )
+            catalog.AddTemplate($"{CityScene.AssetFolder}Props/{field.Name}", root =>
+                CityScene.AddProp(root, (PropModel)field.GetValue(null)!, default)
+            );
     }
 }

@@ -63,7 +63,7 @@ public static class CityMap
         foreach (
             var solid in plan.Props.SelectMany(prop => prop.Solids).Where(solid => solid.Size.X * solid.Size.Z > 20)
         )
-            Fill(solid.OnPlan.Corners, Muted(Palette.Steel, 0.3f));
+            Fill(solid.OnPlan.Corners, Muted(Palette.Steel, 0.65f));
         foreach (var building in plan.Buildings)
         foreach (var (level, tier) in building.Tiers.Index())
             Fill(

@@ -46,6 +46,12 @@ public static class RoofModels
         .SeenFromAfar("Cooler", PropRole.Fixture, m =>
             m.Matt(Palette.Steel)
                 .BoxOn(Vector3.Zero, new(3.6f, 2.2f, 3.6f))
+                .Matt(Palette.Slate)
+                .Around(4, side =>
+                    side.Repeat(3, new(0, 0.5f, 0), louvre =>
+                        louvre.Panel(new(0, 0.6f, 1.83f), new(2.9f, 0.26f), Vector3.Forward)
+                    )
+                )
                 .Matt(Palette.White)
                 .Lathe([new(1.6f, 2.2f), new(1.3f, 3)], 8, caps: false)
                 .Matt(Palette.Gunmetal)
