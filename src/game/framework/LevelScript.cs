@@ -12,6 +12,7 @@ public sealed class LevelScript : Component
     public void StartLevel()
     {
         acceptUserInput = true;
+        MissionManager.SetupMission(GameData.mission);
     }
 
     public void PauseGame()

@@ -76,7 +76,9 @@ public sealed class CityScene
 
         AddMission(new SceneObject("Mission"), 200);
         _ = new SceneObject("PlayerUnitsMain");
-        new SceneObject("QuorrelSpawnDefault").Place(plan.HeroStarts[0].Position, plan.HeroStarts[0].Rotation);
+        // The hero turns left by a quarter as he appears.
+        var start = plan.HeroStarts[0].Turned(90);
+        new SceneObject("QuorrelSpawnDefault").Place(start.Position, start.Rotation);
     }
 
     void AddGround(SceneObject scenery)

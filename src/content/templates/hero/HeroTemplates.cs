@@ -25,7 +25,7 @@ sealed class HeroTemplates : IContentPack
     {
         root.Tag = "Player";
         HeroFigures.AddTo(root, character);
-        root.Add<PlayerWeapon>();
+        root.Add<PlayerWeapon>(holsters => holsters.PlayerShoulderWeapons = GunTemplates.AddHolstered(root));
         AddCrawl(root);
         AddWebLine(root);
         root.Add<PlayerExtraPower>(punch =>

@@ -27,7 +27,7 @@ public static class GameControls
     public const string Kick = "Kick";
     public const string Defend = "Defend";
 
-    const float LookPerPixel = 0.1f;
+    public const float LookPerPixel = 0.1f;
     const float StickTurnPerSecond = 130f;
     const float StickPitchPerSecond = 80f;
 

@@ -95,7 +95,7 @@ public sealed partial class GamePanel
         SetActive(false, mission, progress, getReady, go, GunDemoTextObj);
         GamePanelObjectsSetActive(true);
         if (startsMission)
-            Hero.AllowInput(Data.pausingAllowed = true);
+            MissionManager.MissionInput(true);
         gamePanelSequenceInProgress = false;
         ShowCityTutorial();
     }

@@ -1,0 +1,104 @@
+using static Thornwake.Game.WeaponManager;
+
+namespace Thornwake.Journeys;
+
+/// <summary>Everything that the hero can do in free mode, by keyboard, mouse and pad.</summary>
+sealed class CityJourney : Journey
+{
+    static CityPlan Plan => CityPlan.Thornwake;
+
+    public override Launch[] Launches => [HeroSave.FreeMode(HeroSave.Jetpack)];
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return Step("start in the street", until: () => InLevel && HeroStands);
+        foreach (var step in OnFoot().Concat(UpAWall()).Concat(Swings()).Concat(Abilities()).Concat(Guns()))
+            yield return step;
+    }
+
+    static float Yaw => Hero.Owner.Euler.Y;
+    static float Pitch => Hero.cameraScript.mouseSettings.y;
+
+    static IEnumerable<Step> OnFoot()
+    {
+        var from = HeroAt;
+        yield return Step("run", Hold(Key.W).For(2));
+        Check(Vector3.Distance(from, HeroAt) is > 13 and < 14.5f, $"from {from} to {HeroAt} in two seconds");
+
+        float yaw = Yaw;
+        yield return Step("turn and look up", MoveMouse(10, 5).For(0.5f), pictured: false);
+        var turned = (Yaw, Pitch);
+        Check(MathF.Abs(Maths.AngleBetween(yaw, Yaw) - 42) < 0.1f && Pitch > 15, $"{turned}");
+        yield return Step("the view stays put", Seconds(0.5f));
+        Check(turned == (Yaw, Pitch) && Hero.Owner.Up.Y > 0.9999f);
+        yield return Step(
+            "turn back with the pad",
+            PlugPad().Then(RightStick(-0.6f, -0.4f)),
+            until: () => Maths.AngleBetween(yaw, Yaw) <= 0,
+            pictured: false
+        );
+
+        float ground = HeroAt.Y;
+        yield return Step("jump", Hold(Key.Space).For(0.02f), until: () => Hero.characterMotor.movement.velocity.Y < 0 && HeroAt.Y > ground + 1);
+        Check(HeroAt.Y - ground is > 3.2f and < 4.2f, $"{HeroAt.Y - ground} m");
+        yield return Step("land", WaitUntil(() => HeroStands).Then(Seconds(0.1f)));
+    }
+
+    static IEnumerable<Step> UpAWall()
+    {
+        var tier = Plan.Buildings.MinBy(building => building.Lot.DistanceTo(HeroAt.OnPlan))!.Tiers[0];
+        var wall = tier.Volume.Grown(-4).ClosestPoint(HeroAt);
+        yield return Step("take to a wall", RunAt(() => wall), until: () => Hero.Crawl.StartMovingAbove, pictured: false);
+        yield return Step("crawl", until: () => HeroAt.Y > tier.Top * 0.7f);
+        yield return Step("cross the edge", until: () => Hero.Crawl.StartMovingToPoint);
+        yield return Step("stand on the roof", WaitUntil(() => HeroStands).Then(Seconds(0.5f)));
+        Check(MathF.Abs(HeroAt.Y - tier.Top) < 0.2f && tier.Area.Contains(HeroAt.OnPlan), $"{HeroAt}");
+    }
+
+    static IEnumerable<Step> Swings()
+    {
+        for (int swing = 1; swing <= 3; swing++)
+        {
+            var (from, anchor) = (HeroAt, Anchors.AheadOf(Hero));
+            yield return Step($"aim swing {swing}", Face(anchor).Then(Press(Key.Q)), pictured: swing == 1);
+            yield return Step($"swing {swing}", Press(Key.MouseLeft), until: () => Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f });
+            var goal = Hero.WebLine.ObjToward;
+            yield return Step("a click in flight is ignored", Press(Key.MouseLeft), until: () => Hero.WebLine.time > 0.7f, pictured: swing == 1);
+            Check(Hero.WebLine.ObjToward == goal);
+            yield return Step($"land {swing}", WaitUntil(() => HeroStands).Then(Seconds(0.4f)));
+            Check(Vector3.Distance(from, HeroAt) > 25 && HeroAt.Y > 10, $"from {from} to {HeroAt}");
+        }
+
+        yield return Step(
+            "call a swing off",
+            Face(HeroAt + Hero.Owner.Forward * 30 + Vector3.Up * 75).Then(Press(Key.Q)).Then(Do(() => Check(Scripts.gamePanel.WebPanelOn))).Then(Press(Key.MouseLeft)).Then(Seconds(0.6f)),
+            until: () => !Scripts.gamePanel.WebPanelOn && HeroStands && Hero.cameraScript.Enabled,
+            pictured: false
+        );
+    }
+
+    static IEnumerable<Step> Abilities()
+    {
+        yield return Step("back in the street", PlaceHero(Plan.HeroStarts[3]).Then(Seconds(0.3f)), pictured: false);
+        yield return Step("bullet time", Hold(Key.LeftShift, Key.W), until: () => Hero.characterData.bulletTimeAsPercentage < 0.7f);
+        Check(Clock.Scale == 0.1f);
+        yield return Step("time runs on", until: () => Clock.Scale == 1 && Clock.PhysicsStep == 0.02f, pictured: false);
+
+        yield return Step("fly the jetpack", Hold(Key.Space), until: () => HeroAt.Y > 22);
+        yield return Step("come down", until: () => HeroStands, pictured: false);
+        yield return Step("power punch", Press(Key.F).Then(WaitUntil(() => Shown("PunchShock"))).Then(Seconds(0.15f)));
+        yield return Step("cracks", Face(HeroAt + Hero.Owner.Forward * 2).Then(Seconds(0.7f)));
+    }
+
+    static IEnumerable<Step> Guns()
+    {
+        yield return Step("empty hands fire nothing", Face(HeroAt + Hero.Owner.Forward * 40 + Vector3.Up * 2).Then(Hold(Key.MouseLeft).For(0.5f)), pictured: false);
+        Check(ProjectileManager.projectileCounter == 0);
+        foreach (var gun in Enum.GetValues<WEAPONS>().Skip(1))
+        {
+            int shots = ProjectileManager.projectileCounter;
+            yield return Step($"fire the {gun}", DrawGun(gun).Then(Seconds(0.3f)).Then(Hold(Key.MouseLeft)), until: () => ProjectileManager.projectileCounter > shots);
+        }
+        yield return Step("holster", Press(Key.H), until: () => Hero.InHand == Quorrel.BareHands, pictured: false);
+    }
+}
