@@ -10,7 +10,11 @@ public static class Anchors
     {
         var eye = hero.Owner.Position + Vector3.Up * 1.7f;
         RayHit? Reachable(float yaw, float pitch) =>
-            Physics.CastRay(eye, Quaternion.FromEuler(-pitch, hero.Owner.Euler.Y + yaw, 0) * Vector3.Forward, out var hit)
+            Physics.CastRay(
+                eye,
+                Quaternion.FromEuler(-pitch, hero.Owner.Euler.Y + yaw, 0) * Vector3.Forward,
+                out var hit
+            )
             && hit is { Distance: > 35, Point.Y: > 12 }
             && hit.Object.Get<BuildingController>()?.AboveBuilding is not null
             && hero.WebLine.CanReach(hit)

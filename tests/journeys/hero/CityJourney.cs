@@ -39,7 +39,9 @@ sealed class CityJourney : Journey
         );
 
         float ground = HeroAt.Y;
-        yield return Step("jump", Hold(Key.Space).For(0.02f), until: () => Hero.characterMotor.movement.velocity.Y < 0 && HeroAt.Y > ground + 1);
+        yield return Step("jump", Hold(Key.Space).For(0.02f), until: () =>
+            Hero.characterMotor.movement.velocity.Y < 0 && HeroAt.Y > ground + 1
+        );
         Check(HeroAt.Y - ground is > 3.2f and < 4.2f, $"{HeroAt.Y - ground} m");
         yield return Step("land", WaitUntil(() => HeroStands).Then(Seconds(0.1f)));
     }
@@ -48,7 +50,12 @@ sealed class CityJourney : Journey
     {
         var tier = Plan.Buildings.MinBy(building => building.Lot.DistanceTo(HeroAt.OnPlan))!.Tiers[0];
         var wall = tier.Volume.Grown(-4).ClosestPoint(HeroAt);
-        yield return Step("take to a wall", RunAt(() => wall), until: () => Hero.Crawl.StartMovingAbove, pictured: false);
+        yield return Step(
+            "take to a wall",
+            RunAt(() => wall),
+            until: () => Hero.Crawl.StartMovingAbove,
+            pictured: false
+        );
         yield return Step("crawl", until: () => HeroAt.Y > tier.Top * 0.7f);
         yield return Step("cross the edge", until: () => Hero.Crawl.StartMovingToPoint);
         yield return Step("stand on the roof", WaitUntil(() => HeroStands).Then(Seconds(0.5f)));
@@ -61,9 +68,16 @@ sealed class CityJourney : Journey
         {
             var (from, anchor) = (HeroAt, Anchors.AheadOf(Hero));
             yield return Step($"aim swing {swing}", Face(anchor).Then(Press(Key.Q)), pictured: swing == 1);
-            yield return Step($"swing {swing}", Press(Key.MouseLeft), until: () => Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f });
+            yield return Step($"swing {swing}", Press(Key.MouseLeft), until: () =>
+                Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f }
+            );
             var goal = Hero.WebLine.ObjToward;
-            yield return Step("a click in flight is ignored", Press(Key.MouseLeft), until: () => Hero.WebLine.time > 0.7f, pictured: swing == 1);
+            yield return Step(
+                "a click in flight is ignored",
+                Press(Key.MouseLeft),
+                until: () => Hero.WebLine.time > 0.7f,
+                pictured: swing == 1
+            );
             Check(Hero.WebLine.ObjToward == goal);
             yield return Step($"land {swing}", WaitUntil(() => HeroStands).Then(Seconds(0.4f)));
             Check(Vector3.Distance(from, HeroAt) > 25 && HeroAt.Y > 10, $"from {from} to {HeroAt}");
@@ -71,7 +85,11 @@ sealed class CityJourney : Journey
 
         yield return Step(
             "call a swing off",
-            Face(HeroAt + Hero.Owner.Forward * 30 + Vector3.Up * 75).Then(Press(Key.Q)).Then(Do(() => Check(Scripts.gamePanel.WebPanelOn))).Then(Press(Key.MouseLeft)).Then(Seconds(0.6f)),
+            Face(HeroAt + Hero.Owner.Forward * 30 + Vector3.Up * 75)
+                .Then(Press(Key.Q))
+                .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
+                .Then(Press(Key.MouseLeft))
+                .Then(Seconds(0.6f)),
             until: () => !Scripts.gamePanel.WebPanelOn && HeroStands && Hero.cameraScript.Enabled,
             pictured: false
         );
@@ -80,7 +98,9 @@ sealed class CityJourney : Journey
     static IEnumerable<Step> Abilities()
     {
         yield return Step("back in the street", PlaceHero(Plan.HeroStarts[3]).Then(Seconds(0.3f)), pictured: false);
-        yield return Step("bullet time", Hold(Key.LeftShift, Key.W), until: () => Hero.characterData.bulletTimeAsPercentage < 0.7f);
+        yield return Step("bullet time", Hold(Key.LeftShift, Key.W), until: () =>
+            Hero.characterData.bulletTimeAsPercentage < 0.7f
+        );
         Check(Clock.Scale == 0.1f);
         yield return Step("time runs on", until: () => Clock.Scale == 1 && Clock.PhysicsStep == 0.02f, pictured: false);
 
@@ -92,12 +112,20 @@ sealed class CityJourney : Journey
 
     static IEnumerable<Step> Guns()
     {
-        yield return Step("empty hands fire nothing", Face(HeroAt + Hero.Owner.Forward * 40 + Vector3.Up * 2).Then(Hold(Key.MouseLeft).For(0.5f)), pictured: false);
+        yield return Step(
+            "empty hands fire nothing",
+            Face(HeroAt + Hero.Owner.Forward * 40 + Vector3.Up * 2).Then(Hold(Key.MouseLeft).For(0.5f)),
+            pictured: false
+        );
         Check(ProjectileManager.projectileCounter == 0);
         foreach (var gun in Enum.GetValues<WEAPONS>().Skip(1))
         {
             int shots = ProjectileManager.projectileCounter;
-            yield return Step($"fire the {gun}", DrawGun(gun).Then(Seconds(0.3f)).Then(Hold(Key.MouseLeft)), until: () => ProjectileManager.projectileCounter > shots);
+            yield return Step(
+                $"fire the {gun}",
+                DrawGun(gun).Then(Seconds(0.3f)).Then(Hold(Key.MouseLeft)),
+                until: () => ProjectileManager.projectileCounter > shots
+            );
         }
         yield return Step("holster", Press(Key.H), until: () => Hero.InHand == Quorrel.BareHands, pictured: false);
     }
