@@ -9,6 +9,9 @@ static class Program
     {
         var all = Benchmark.All().ToList();
         var known = all.SelectMany(benchmark => benchmark.Names).ToArray();
+        // Two owners of one figure would hand it on to new processes without end.
+        if (known.CountBy(name => name).FirstOrDefault(figure => figure.Value > 1).Key is { } shared)
+            throw new InvalidOperationException($"More than one benchmark measures {shared}.");
         if (arguments is ["--list"])
         {
             Array.ForEach(known, Console.WriteLine);

@@ -1,7 +1,7 @@
-namespace Thornwake.Content;
+namespace Thornwake.Journeys;
 
 /// <summary>The test yard's panel: one of each control, and text in every script of the game.</summary>
-public static class YardPanel
+static class YardPanel
 {
     static readonly (string Name, string Greeting)[] Languages =
     [
