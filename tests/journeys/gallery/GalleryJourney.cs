@@ -91,7 +91,7 @@ sealed class GalleryJourney : Journey
     static void ShowModel(GallerySheet sheet, ModelExhibit model, int column, int row)
     {
         var size = model.Bounds.Size;
-        foreach (var (view, yaw) in ((float[])[130, -50]).Index())
+        foreach (var (view, yaw) in ((float[])[130, -25]).Index())
         {
             var turn = Quaternion.FromEuler(-20, 0, 0) * Quaternion.FromEuler(0, yaw, 0);
             var seen = Bounds.Around(default, size).Transformed(Matrix4x4.CreateFromQuaternion(turn)).Size;

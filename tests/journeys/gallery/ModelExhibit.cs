@@ -13,7 +13,7 @@ sealed record ModelExhibit(string Name, IReadOnlyList<ModelExhibit.Piece> Pieces
 
     public Bounds Bounds => Pieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Including(next));
 
-    /// <summary>Every registered mesh, gun and template that shows a mesh, of those with a wanted path.</summary>
+    /// <summary>Every registered mesh, gun, template with a mesh and city prop, of those with a wanted path.</summary>
     public static IEnumerable<ModelExhibit> Find(Func<string, bool> wanted)
     {
         IEnumerable<ModelExhibit> Each<T>(Func<T, List<Piece>> pieces)
@@ -23,9 +23,15 @@ sealed record ModelExhibit(string Name, IReadOnlyList<ModelExhibit.Piece> Pieces
                 .Where(wanted)
                 .Select(path => new ModelExhibit(path, pieces(Assets.Require<T>(path))));
 
+        var props = CityPlan
+            .Thornwake.Props.Select(prop => prop.Model)
+            .DistinctBy(model => model.Name)
+            .Where(model => wanted($"City/{model.Name}"))
+            .Select(model => new ModelExhibit($"City/{model.Name}", Alone(model.Near)));
         return Each<Mesh>(Alone)
             .Concat(Each<GunModel>(gun => Alone(gun.Mesh)))
             .Concat(Each<Template>(PiecesOf))
+            .Concat(props)
             .Where(model => model.Pieces.Count > 0);
     }
 

@@ -87,7 +87,7 @@ static class HeroMoves
             Chest = new(-12, 0, 0),
             Gaze = new(-45, 0, 0),
             Arms = new(0.5f, -0.75f, -0.35f),
-            Legs = new(0.1f, 0, -0.1f, 70),
+            Legs = new(0.1f, -0.12f, -0.24f, 70),
             Wind = 25,
         };
         return Timeline

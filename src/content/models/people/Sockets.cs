@@ -24,6 +24,7 @@ public static class Sockets
         Add(Thigh, HumanBones.RightLeg, fit.Place(BodyRegion.Leg, new(0.11f, 0.9f, -0.04f)), HumanSkeleton.GripAxes);
         OnBack(BackRight, new(0.15f, 1.42f, -0.165f), new(-0.5f, -1, 0.03f), Vector3.Left);
         OnBack(BackLeft, new(-0.15f, 1.42f, -0.2f), new(0.5f, -1, 0.03f), Vector3.Right);
-        OnBack(BackMiddle, new(0.13f, 1.32f, -0.28f), new(0.12f, 1, 0), Vector3.Left);
+        // Across the small of the back, where it does not hide the head from the camera behind.
+        OnBack(BackMiddle, new(0, 1.04f, -0.21f), new(-1, 0.3f, 0), Vector3.Up);
     }
 }

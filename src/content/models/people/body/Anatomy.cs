@@ -37,14 +37,14 @@ public static class Anatomy
         Roundness: 0.85f,
         [
             new(0.875f, 0.02f, 0.03f, 0.04f, Far: true),
-            new(0.92f, 0.125f, 0.085f, 0.105f),
-            new(1.0f, 0.16f, 0.1f, 0.124f, Far: true),
+            new(0.92f, 0.15f, 0.074f, 0.1f),
+            new(1.0f, 0.168f, 0.098f, 0.122f, Far: true),
             new(1.125f, 0.136f, 0.097f, 0.086f, Far: true),
             new(1.24f, 0.166f, 0.116f, 0.102f),
             new(1.33f, 0.198f, 0.15f, 0.124f, Far: true),
             new(1.42f, 0.214f, 0.142f, 0.134f),
-            new(1.51f, 0.21f, 0.09f, 0.116f, Far: true),
-            new(1.578f, 0.07f, 0.055f, 0.074f),
+            new(1.528f, 0.2f, 0.078f, 0.108f, Far: true),
+            new(1.585f, 0.068f, 0.054f, 0.072f, Far: true),
             new(1.66f, 0.054f, 0.056f, 0.052f, Far: true),
         ]
     );
@@ -66,9 +66,9 @@ public static class Anatomy
     internal static readonly Contour ArmShape = new(
         Roundness: 1,
         [
-            new(1.548f, 0.001f, 0.001f, 0.001f, Far: true),
-            new(1.53f, 0.054f, 0.054f, 0.054f),
-            new(1.47f, 0.08f, 0.082f, 0.082f, Far: true),
+            new(1.534f, 0.001f, 0.001f, 0.001f, Far: true, X: -0.04f),
+            new(1.515f, 0.064f, 0.058f, 0.058f, X: -0.018f),
+            new(1.455f, 0.084f, 0.082f, 0.082f, Far: true, X: -0.008f),
             new(1.32f, 0.064f, 0.073f, 0.068f),
             new(1.215f, 0.048f, 0.048f, 0.052f, Far: true),
             new(1.12f, 0.059f, 0.06f, 0.057f),
@@ -79,8 +79,8 @@ public static class Anatomy
     internal static readonly Contour LegShape = new(
         Roundness: 1,
         [
-            new(1.03f, 0.05f, 0.06f, 0.07f, Far: true),
-            new(0.93f, 0.088f, 0.098f, 0.108f, Far: true),
+            new(1.03f, 0.056f, 0.066f, 0.076f, Far: true, X: -0.008f),
+            new(0.93f, 0.086f, 0.094f, 0.106f, Far: true),
             new(0.78f, 0.088f, 0.104f, 0.092f),
             new(0.58f, 0.061f, 0.072f, 0.058f),
             new(0.5f, 0.057f, 0.064f, 0.06f, Far: true),

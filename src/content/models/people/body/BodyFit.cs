@@ -45,12 +45,7 @@ sealed class BodyFit(Physique physique)
         {
             BodyRegion.Head => Joint(BodyRegion.Trunk, Anatomy.Neck) + From(Anatomy.Neck) * physique.Head,
             BodyRegion.Arm => new Vector3(Anatomy.ShoulderOut * physique.Shoulders, Anatomy.Shoulder + Lift, -0.005f)
-                + From(Anatomy.Shoulder)
-                    * new Vector3(
-                        physique.Arms,
-                        point.Y > Anatomy.Shoulder ? physique.Arms : physique.ArmLength,
-                        physique.Arms
-                    ),
+                + From(Anatomy.Shoulder) * new Vector3(physique.Arms, physique.ArmLength, physique.Arms),
             BodyRegion.Hand => Joint(BodyRegion.Arm, Anatomy.Wrist) + From(Anatomy.Wrist) * physique.Hands,
             BodyRegion.Leg => Vector3.Right * (Anatomy.HipOut * physique.Hips)
                 + point * new Vector3(physique.Legs, physique.LegLength, physique.Legs),

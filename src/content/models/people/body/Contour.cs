@@ -3,8 +3,15 @@ namespace Thornwake.Content;
 /// <summary>The surface of a trunk, head or limb, through level sections. Below a roundness of 1 they are squarer.</summary>
 sealed record Contour(float Roundness, Contour.Section[] Sections)
 {
-    /// <summary>The far model keeps only the sections marked for it.</summary>
-    public readonly record struct Section(float Y, float HalfWidth, float Front, float Back, bool Far = false);
+    /// <summary>The far model keeps only the sections marked for it. X moves a section sideways.</summary>
+    public readonly record struct Section(
+        float Y,
+        float HalfWidth,
+        float Front,
+        float Back,
+        bool Far = false,
+        float X = 0
+    );
 
     public float Bottom { get; } = Sections.Min(section => section.Y);
     public float Top { get; } = Sections.Max(section => section.Y);
@@ -36,7 +43,8 @@ sealed record Contour(float Roundness, Contour.Section[] Sections)
         var t = Maths.InverseLerp(low.Y, high.Y, y);
         var (front, back) = (Maths.Lerp(low.Front, high.Front, t), Maths.Lerp(low.Back, high.Back, t));
         return new(
-            Squared(float.SinPi(turn / 180)) * Maths.Lerp(low.HalfWidth, high.HalfWidth, t),
+            Maths.Lerp(low.X, high.X, t)
+                + Squared(float.SinPi(turn / 180)) * Maths.Lerp(low.HalfWidth, high.HalfWidth, t),
             y,
             (front - back) / 2 + Squared(float.CosPi(turn / 180)) * (front + back) / 2
         );

@@ -17,7 +17,7 @@ public static class Clothes
     public static Garment Shirt(Colour colour, float sleevesTo = 1.34f) =>
         body =>
         {
-            body.Trunk.Patch(colour, (0, BeltLine), (180, BeltLine), (180, 1.575f), (60, 1.565f), (0, 1.52f));
+            body.Trunk.Patch(colour, (0, BeltLine), (180, BeltLine), (180, 1.6f), (60, 1.59f), (0, 1.55f));
             body.Arms.Band(colour, sleevesTo, 2).Band(colour.Shaded(0.75f), sleevesTo, sleevesTo + 0.018f);
         };
 
@@ -43,12 +43,13 @@ public static class Clothes
                     (0, 1.06f)
                 )
                 .Patch(trim, (0, 1.18f), (38, 1.42f), (33, 1.45f), (48, 1.55f), (36, 1.56f), (19, 1.42f))
-                .Plate(trim, 0.018f, (40, 1.53f, 1.575f), (180, 1.545f, 1.61f));
+                .Plate(trim, 0.014f, (40, 1.55f, 1.595f), (180, 1.56f, 1.625f))
+                .Plate(colour, 0.02f, (8, 0.96f, 1.06f), (180, 0.94f, 1.06f));
             body.Arms.Band(colour, 0.94f, 2).Band(trim, 0.94f, 0.975f);
         };
 
     public static Garment Tie(Colour colour) =>
-        body => body.Trunk.Patch(colour, (0, 1.2f), (8, 1.27f), (4, 1.48f), (14, 1.535f), (0, 1.535f));
+        body => body.Trunk.Patch(colour, (0, 1.2f), (8, 1.27f), (4, 1.48f), (14, 1.555f), (0, 1.555f));
 
     public static Garment Belt(Colour colour, Colour buckle) =>
         body =>
@@ -70,11 +71,14 @@ public static class Clothes
     public static Garment Tails(Colour colour, Colour hem, float downTo = 0.62f, float opening = 35) =>
         body =>
         {
+            // Where a stride pushes the hips through the cloth, they show its colour.
+            body.Trunk.Panel(colour, 75, 180, 0.93f, 1.04f);
+            body.Legs.Panel(colour, 80, 230, 0.9f, 1.04f);
             var steps = body.Near ? 5 : 2;
             Vector3 At(int step, float y)
             {
-                var (turn, flare) = (Maths.Lerp(opening, 176, (float)step / steps) / 180, (1.05f - y) * 0.16f);
-                var waist = y > 1 ? 0.8f : 1;
+                var (turn, flare) = (Maths.Lerp(opening, 176, (float)step / steps) / 180, (1.05f - y) * 0.09f);
+                var waist = y > 1 ? 0.84f : 1;
                 return new(
                     float.SinPi(turn) * (0.195f + flare) * waist,
                     y,
