@@ -134,13 +134,15 @@ sealed class EffectsJourney : Journey
             yield return Step(
                 "calm",
                 Look(new(0, 4, -back), 4),
-                until: () => ExplosionManager.explosionHolder.Children.Count == 0,
+                until: () =>
+                    ProjectileManager.projectileHolder.Children.Count + ExplosionManager.explosionHolder.Children.Count
+                    == 0,
                 within: 25,
                 pictured: false
             );
             yield return Step(
                 name + " flash",
-                Do(() => ExplosionManager.AddExplosion(name, Street + Vector3.Up * 0.6f)).Then(Frames(3))
+                Do(() => ExplosionManager.AddExplosion(name, Street + Vector3.Up * 0.6f)).Then(Frames(4))
             );
             yield return Step(name + " fireball", Seconds(0.17f));
             yield return Step(name + " cooling", Seconds(0.3f));

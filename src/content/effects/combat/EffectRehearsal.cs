@@ -14,6 +14,7 @@ public static class EffectRehearsal
             EffectLooks.Solid,
             EffectLooks.Burning,
             Fire.Stain,
+            Fire.Haze,
         ];
         foreach (var material in materials)
             offstage

@@ -19,19 +19,27 @@ sealed class ExplosionEffects : IContentPack
                 ball.Material = Loader.LoadMaterial("Effects/AreaDamageDebug_Material")!;
             }));
 
-        void Add(string name, float radius, float richness) =>
+        void Add(string name, float radius, float richness)
+        {
+            var onTheSurface = new Lazy<EffectLayer[]>(() => OnTheSurface(radius, richness));
+            var streamerTrail = new Lazy<ParticleStyle>(() => StreamerTrail(radius));
             catalog.AddEffect(
                 name,
                 () => InTheAir(radius, richness),
                 root =>
                 {
                     var surface = root.AddChild("Surface");
-                    surface.AddLayers(OnTheSurface(radius, richness));
+                    surface.AddLayers(onTheSurface.Value);
                     surface.Add<SurfaceEffect>(effect => effect.Reach = radius * 0.7f);
+                    root.AddParticles("Streamers", streamerTrail.Value)
+                        .Add<Streamers>(streamers =>
+                            (streamers.Count, streamers.Reach) = ((int)(7 * richness), radius * 3.3f)
+                        );
                     root.AddChild("Light", Vector3.Up * radius * 0.6f)
-                        .Add<LightFlash>(flash => flash.Range = radius * 4.5f);
+                        .Add<LightFlash>(flash => flash.Range = radius * 4f);
                 }
             );
+        }
     }
 
     static EffectLayer[] InTheAir(float radius, float richness)
@@ -39,75 +47,92 @@ sealed class ExplosionEffects : IContentPack
         int Count(int full) => (int)(full * richness);
         return
         [
-            new("Flash", Particles.Flash(Fire.Yellow, radius * 4.5f) with { Life = 0.1f }),
-            new("Glow", Fire.Glow(Fire.Orange, radius * 4.5f, 0.35f) with { Spread = 0f, Radius = radius * 0.4f }),
+            new(
+                "Flash",
+                Particles.Flash(Fire.Yellow, radius * 5f) with
+                {
+                    Life = 0.1f,
+                    Spread = 0f,
+                    Radius = radius * 0.3f,
+                }
+            ),
+            new("Glow", Fire.Glow(Fire.Orange, radius * 4.5f, 0.5f) with { Spread = 0f, Radius = radius * 0.6f }),
+            new(
+                "Rays",
+                Particles.Sparks(Fire.Yellow, Count(12), radius * 26f) with
+                {
+                    Size = (radius * 0.15f, radius * 0.3f),
+                    Life = (0.1f, 0.2f),
+                    Radius = radius * 0.6f,
+                    Spread = (0f, 88f),
+                    Drag = 7f,
+                    StreakSeconds = 0.08f,
+                }
+            ),
             new(
                 "Heart",
-                Fire.Flames(Count(6), radius * 1.05f) with
+                Fire.Flames(Count(5), radius * 1.25f) with
                 {
-                    Life = (0.35f, 0.55f),
-                    Speed = (radius, radius * 2.5f),
-                    Spread = (0f, 90f),
-                    SizeOverLife = new((0f, 0.4f), (0.15f, 1.1f), (0.6f, 1f), (1f, 0f)),
-                    ColourOverLife = new(Colour.White, Fire.Core, Fire.Yellow, Fire.Orange),
+                    Life = (0.5f, 0.75f),
+                    Speed = (radius, radius * 3.5f),
+                    Spread = (0f, 70f),
+                    Gravity = -radius * 3f,
+                    SizeOverLife = new((0f, 0.3f), (0.12f, 1f), (0.7f, 1.1f), (1f, 0f)),
+                    ColourOverLife = new(Colour.White, Fire.Core, Fire.Yellow, Fire.Yellow, Fire.Orange),
                 }
             ),
             new(
                 "Fireball",
-                Fire.Flames(Count(20), radius * 0.8f) with
+                Fire.Flames(Count(15), radius * 0.85f) with
                 {
-                    Life = (0.5f, 1f),
-                    Speed = (radius * 3.5f, radius * 7.5f),
-                    Spread = (0f, 105f),
-                    Drag = 7f,
-                    Gravity = -radius * 4f,
-                    SizeOverLife = new((0f, 0.3f), (0.15f, 0.9f), (0.6f, 1f), (0.85f, 0.6f), (1f, 0f)),
-                }
-            ),
-            new(
-                "Spikes",
-                Fire.Flames(Count(26), radius * 0.22f) with
-                {
-                    Life = (0.35f, 0.9f),
-                    Speed = (radius * 5f, radius * 10f),
-                    Spread = (0f, 80f),
-                    Drag = 3.5f,
-                    Gravity = 10f,
-                    SizeOverLife = new((0f, 1f), (1f, 0f)),
-                    ColourOverLife = new(Fire.Core, Fire.Yellow, Fire.Orange, Fire.Ember),
+                    Life = (0.55f, 1.15f),
+                    Speed = (radius * 4f, radius * 8.5f),
+                    Spread = (0f, 100f),
+                    Drag = 7.5f,
+                    Gravity = -radius * 5f,
+                    SizeOverLife = new((0f, 0.25f), (0.12f, 0.85f), (0.6f, 1f), (0.85f, 0.6f), (1f, 0f)),
                 }
             ),
             new(
                 "Smoke",
-                Particles.Puffs(
-                    new(Fire.Ember, Fire.Soot, Fire.Soot, Fire.Ash, Fire.Ash),
-                    Count(13),
-                    radius * 0.9f
-                ) with
+                Particles.Puffs(new(Fire.Soot, Fire.Soot, Fire.Ash), Count(9), radius * 1.05f) with
                 {
                     Shape = Fire.Billow,
-                    Delay = 0.2f,
-                    Life = (1.1f, 2.3f),
-                    Radius = (radius * 0.3f, radius * 0.8f),
-                    Speed = (radius * 0.5f, radius * 2.4f),
-                    Spread = (0f, 70f),
+                    Delay = 0.3f,
+                    Life = (1f, 2f),
+                    Radius = (radius * 0.5f, radius * 1.1f),
+                    Speed = (radius * 0.6f, radius * 2f),
+                    Spread = (0f, 45f),
                     Drag = 2.2f,
                     Gravity = -radius * 1.3f,
                     Spin = (-35f, 35f),
                 }
             ),
             new(
-                "Sparks",
-                Particles.Sparks(Fire.Orange, Count(44), radius * 9f) with
+                "Pall",
+                Fire.Wisps(Fire.Soot.WithAlpha(0.85f), Count(6), radius * 1.5f) with
                 {
-                    Size = (0.05f * radius, 0.09f * radius),
-                    Life = (0.4f, 1.3f),
+                    Delay = 0.45f,
+                    Life = (1.8f, 2.8f),
+                    Radius = (radius * 0.2f, radius * 1.3f),
+                    Speed = (radius * 0.2f, radius * 1.2f),
+                    Spread = (0f, 40f),
+                    Drag = 2f,
+                    Gravity = -radius * 0.8f,
+                }
+            ),
+            new(
+                "Sparks",
+                Particles.Sparks(Fire.Orange, Count(50), radius * 9f) with
+                {
+                    Size = (0.06f * radius, 0.1f * radius),
+                    Life = (0.5f, 1.5f),
                     Spread = (0f, 100f),
                 }
             ),
             new(
                 "Debris",
-                Particles.Chips(Fire.Soot, Count(16), radius * 0.15f, 11f + radius * 2f) with
+                Particles.Chips(Fire.Soot, Count(16), radius * 0.16f, 13f + radius * 2f) with
                 {
                     Spread = (0f, 70f),
                     Life = (1f, 1.7f),
@@ -119,10 +144,10 @@ sealed class ExplosionEffects : IContentPack
 
     static EffectLayer[] OnTheSurface(float radius, float richness) =>
         [
-            new("Scorch", Fire.Scorch(radius * 2f, 7f) with { PlaysOnEnable = false }),
+            new("Scorch", Fire.Scorch(radius * 2.3f, 7f) with { PlaysOnEnable = false }),
             new(
                 "Ring",
-                Particles.ShockRing(Fire.Yellow, radius * 5f) with
+                Particles.ShockRing(Fire.Yellow, radius * 5.5f) with
                 {
                     PlaysOnEnable = false,
                     Spread = 0f,
@@ -131,14 +156,25 @@ sealed class ExplosionEffects : IContentPack
             ),
             new(
                 "Dust",
-                Particles.Puffs(new(Palette.Cream, Palette.Concrete), (int)(22 * richness), radius * 0.34f) with
+                Fire.Wisps(Palette.Sand.WithAlpha(0.6f), (int)(18 * richness), radius * 0.6f) with
                 {
                     PlaysOnEnable = false,
-                    Spread = (84f, 89f),
-                    Radius = radius * 0.5f,
-                    Speed = (radius * 5f, radius * 6.5f),
-                    Life = (0.5f, 0.9f),
+                    Spread = (80f, 85f),
+                    Radius = radius * 0.9f,
+                    Speed = (radius * 4f, radius * 6f),
+                    Life = (0.6f, 1.1f),
                 }
             ),
         ];
+
+    static ParticleStyle StreamerTrail(float radius) =>
+        Fire.Flames(0, radius * 0.32f) with
+        {
+            Shape = EffectLooks.Puff,
+            PlaysOnEnable = false,
+            Life = (0.4f, 0.65f),
+            Speed = (0f, radius * 0.3f),
+            SizeOverLife = new((0f, 0.7f), (0.3f, 1f), (1f, 0f)),
+            ColourOverLife = new(Fire.Core, Fire.Yellow, Fire.Orange, Fire.Ember, Fire.Soot, Fire.Soot),
+        };
 }

@@ -21,14 +21,37 @@ public static class Fire
         Decal = true,
     };
 
-    /// <summary>Rounder than the kit's puff, which is too coarse at the size of a car. Its facets differ in heat.</summary>
-    public static readonly Mesh Billow = BuildBillow();
+    /// <summary>A soft cloud that the sun lights. Large ones are dear to draw: use few.</summary>
+    public static readonly Material Haze = new()
+    {
+        Name = "Haze",
+        Texture = TexturePainter.Compute("Haze", 64, 64, HazeAt),
+        Blending = Blending.Alpha,
+        TwoSided = true,
+        Emission = new(0.1f, 0.1f, 0.1f),
+    };
+
+    /// <summary>A knot of flame, hottest in its folds.</summary>
+    public static readonly Mesh Blaze = Cluster("Blaze", Colour.White, new(1f, 0.76f, 0.2f));
+
+    /// <summary>A knot of thick smoke, darkest in its folds.</summary>
+    public static readonly Mesh Billow = Cluster("Billow", Colour.Grey, Colour.White);
 
     public static ParticleStyle Flames(int count, float size) =>
-        Particles.Puffs(new(Core, Yellow, Orange, Ember, Soot), count, size) with
+        Particles.Puffs(new(Colour.White, Core, Yellow, Orange, Ember, Soot), count, size) with
         {
             Material = EffectLooks.Burning,
-            Shape = size > 1f ? Billow : EffectLooks.Puff,
+            Shape = size > 1f ? Blaze : EffectLooks.Puff,
+        };
+
+    /// <summary>Thin smoke or dust, which spreads as it fades.</summary>
+    public static ParticleStyle Wisps(Colour colour, int count, float size) =>
+        Particles.Puffs(new(colour, colour.WithAlpha(colour.A * 0.6f), colour.WithAlpha(0f)), count, size) with
+        {
+            Material = Haze,
+            Shape = null,
+            Spin = (-40f, 40f),
+            SizeOverLife = new((0f, 0.4f), (0.25f, 1f), (1f, 1.6f)),
         };
 
     public static ParticleStyle Glow(Colour colour, float size, float life) =>
@@ -61,14 +84,26 @@ public static class Fire
         return Colour.Hex(0x120E0C, 0.85f * Maths.Clamp01((1f - point.Length() / edge) * 2.2f));
     }
 
-    static Mesh BuildBillow()
+    static Colour HazeAt(Vector2 uv)
     {
-        var mesh = new MeshBuilder()
-            .Gradient(new(0.86f, 0.66f, 0.55f), Colour.White, -0.5f, 0.35f)
-            .Lump(Vector3.Zero, new(0.5f), seed: 7, sides: 8, roughness: 0.1f)
-            .Build("Billow");
-        for (int i = 0; i < mesh.VertexCount; i++)
-            mesh.Colours[i] *= new Colour(1f, 0.93f + 0.07f * mesh.Normals[i].X, 0.88f + 0.12f * mesh.Normals[i].Z);
-        return mesh;
+        float lumps = Noise.Layered(uv.X * 4f, uv.Y * 4f, seed: 9);
+        float density = (1f - (uv * 2f - Vector2.One).Length()) * 2.6f - lumps * 0.9f;
+        return Colour.White.Shaded(1f - lumps * 0.25f).WithAlpha(Maths.SmoothStep(0f, 1f, density));
+    }
+
+    static Mesh Cluster(string name, Colour folds, Colour crests)
+    {
+        var rng = new Rng(4);
+        var shape = new MeshBuilder().Paint(point => Maths.Lerp(folds, crests, (point.Length() - 0.25f) / 0.3f));
+        Vector3[] lobes = [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+        foreach (var (seed, lobe) in lobes.Index())
+            shape.Lump(
+                (lobe + rng.InSphere * 0.5f) * 0.24f,
+                new(rng.Range(0.22f, 0.33f)),
+                seed,
+                sides: 6,
+                roughness: 0.08f
+            );
+        return shape.Build(name);
     }
 }

@@ -86,7 +86,7 @@ sealed class GunEffects : IContentPack
     static EffectLayer Smoke(int count, float size, Vary spread) =>
         Forward(
             "Smoke",
-            Particles.Puffs(Palette.White, count, size) with
+            Fire.Wisps(Palette.White.WithAlpha(0.55f), count, size * 2.5f) with
             {
                 Spread = spread,
                 Radius = size,

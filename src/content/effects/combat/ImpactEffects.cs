@@ -77,11 +77,11 @@ sealed class ImpactEffects : IContentPack
     static EffectLayer Dust(Colour colour, int count, float size) =>
         new(
             "Dust",
-            Particles.Puffs(colour, count, size) with
+            Fire.Wisps(colour.WithAlpha(0.8f), count, size * 2.2f) with
             {
                 Spread = (0f, 35f),
                 Speed = (size * 3f, size * 11f),
-                Life = (0.3f, 0.55f),
+                Life = (0.4f, 0.8f),
             }
         );
 

@@ -17,24 +17,24 @@ sealed class TrailEffects : IContentPack
     public void Register(AssetCatalog catalog)
     {
         catalog.AddEffect("RocketTrail", () => Exhaust(0.5f, perMetre: 3.5f), root => MoveToTail(root, 0.7f));
-        catalog.AddEffect("MissileTrail", () => Exhaust(0.85f, perMetre: 1.5f), root => MoveToTail(root, 1.3f));
+        catalog.AddEffect("MissileTrail", () => Exhaust(0.85f, perMetre: 2f), root => MoveToTail(root, 1.3f));
         catalog.AddEffect(
             "MammothTankGrenadeTrail",
-            () => [Smoke(new(Fire.Orange, Fire.Ash, Fire.Ash, Fire.Ash), 0.6f, 2f, life: 0.8f)],
+            () => [Smoke(Fire.Ash, 0.6f, 2f, life: 0.8f)],
             root => MoveToTail(root, 0.7f)
         );
     }
 
     static EffectLayer[] Exhaust(float size, float perMetre) =>
         [
-            Smoke(new(Palette.Cream, Palette.White, Palette.Concrete), size, perMetre, life: 1.2f),
+            Smoke(Palette.White, size, perMetre, life: 1.2f),
             new(
                 "Flame",
                 Fire.Flames(0, size * 0.8f) with
                 {
                     Looping = true,
                     PerMetre = perMetre * 2f,
-                    Life = (0.05f, 0.09f),
+                    Life = (0.03f, 0.06f),
                     Speed = 1f,
                     SizeOverLife = new((0f, 0.8f), (0.4f, 1f), (1f, 0.3f)),
                     ColourOverLife = new(Fire.Core, Fire.Yellow, Fire.Orange),
@@ -51,10 +51,10 @@ sealed class TrailEffects : IContentPack
             ),
         ];
 
-    static EffectLayer Smoke(ColourRamp colours, float size, float perMetre, float life) =>
+    static EffectLayer Smoke(Colour colour, float size, float perMetre, float life) =>
         new(
             "Smoke",
-            Particles.Puffs(colours, 0, size) with
+            Fire.Wisps(colour.WithAlpha(0.7f), 0, size * 1.8f) with
             {
                 Looping = true,
                 PerMetre = perMetre,
