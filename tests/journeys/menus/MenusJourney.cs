@@ -1,11 +1,135 @@
 namespace Thornwake.Journeys;
 
+/// <summary>A first launch, and then every screen: in each language, at three sizes, and by each device alone.</summary>
 sealed class MenusJourney : Journey
 {
-    public override Launch[] Launches => [QuickLaunch.FreeMode()];
+    const string Veteran =
+        "Cash 12500\nMedalProgression [#Medal1:1,#Medal2:5,#Medal3:11,#Medal4:10,#Medal5:4,#Medal6:250,#Medal7:10,#Medal8:3,#Medal9:9,#Medal10:12500]";
+
+    static readonly string[] PlayByLanguage = ["Play", "Jugar", "Jouer", "Играть", "العب"];
+    static readonly Resolution[] OtherSizes = [new(1024, 768), new(3840, 2160)];
+
+    Func<string, Act> use;
+    string tour = "";
+    bool pictured = true;
+
+    public MenusJourney() => use = Click;
+
+    public override Launch[] Launches =>
+        [
+            new(),
+            QuickLaunch.Menu(Veteran) with
+            {
+                Steps = InEveryLanguageAndSize,
+            },
+            QuickLaunch.Menu() with
+            {
+                Steps = () => ByDevice(InputDevice.KeyboardAndMouse, Key.Escape),
+            },
+            QuickLaunch.Menu() with
+            {
+                Steps = () => ByDevice(InputDevice.Pad, Key.PadEast),
+            },
+            QuickLaunch.Menu("Platform Android\nPreloader true\nSplash true") with
+            {
+                Steps = OnAPhone,
+            },
+        ];
 
     public override IEnumerable<Step> Play()
     {
-        yield return ReachLevel();
+        yield return Step("the first loading bar", Seconds(3.5f), until: () => Shown("LoadingBar"));
+        CheckLayout();
+        yield return Step("be asked for the language", until: () => Shown("LanguagePanel") && !Fading);
+        Check(!Shown("MenuPanel") && StoredSettings.GetInt(Language_Changer_Manager.SettingKey) == 1);
+        yield return Step("the main menu", Click("Language1Button").Then(Seconds(2)), until: () => InMenu);
+        Check(World.Current.Sound.IsHearing("MainTheme_MSC") && !Input.PointerCaptured);
+
+        foreach (var step in EveryScreen())
+            yield return step;
+        yield return Step("quit", Click("QuitApplicationButton"), until: () => HasQuit, pictured: false);
     }
+
+    IEnumerable<Step> InEveryLanguageAndSize()
+    {
+        yield return ReachMenu();
+        for (int language = 1; language <= PlayByLanguage.Length; language++)
+        {
+            string play = PlayByLanguage[language - 1];
+            yield return Step(
+                $"language {language}",
+                Click("LanguageButton").Then(Click($"Language{language}Button")).Then(Seconds(0.5f)),
+                until: () => TextOf("PlayButton") == play
+            );
+            (tour, pictured) = ($" in language {language}", true);
+            foreach (var step in EveryScreen())
+                yield return step;
+        }
+        foreach (var size in OtherSizes)
+        {
+            tour = $" at {size.Width}";
+            yield return Step("main menu" + tour, ResizeWindow(size.Width, size.Height).Then(Frames(2)));
+            foreach (var step in EveryScreen())
+                yield return step;
+        }
+    }
+
+    IEnumerable<Step> ByDevice(InputDevice device, Key back)
+    {
+        (use, tour, pictured) = (name => Choose(name, device), $" by {device}", false);
+        yield return Step("reach the menu", PlugPad(device == InputDevice.Pad), until: () => InMenu, pictured: false);
+        foreach (var step in EveryScreen())
+            yield return step;
+
+        yield return Step("change a setting" + tour, use("SettingsButton").Then(use("MusicVolume7Button")));
+        Check(Data.musicVolume == 0.7f && Scenes.Find("MusicVolume7Button")!.Require<Picture>().Enabled);
+        yield return Visit("back out of the settings", Press(back), "PlayButton");
+        foreach (string button in (string[])["HelpButton", "AchievementsButton", "PlayButton", "LanguageButton"])
+            yield return Visit(
+                $"back out of {button}",
+                use(button).Then(Seconds(0.5f)).Then(Press(back)),
+                "PlayButton"
+            );
+        Check(!HasQuit, "one press of the back key went through two screens");
+
+        yield return Step("press back in the menu", Press(back), pictured: false);
+        Check(HasQuit == (back == Key.Escape));
+    }
+
+    IEnumerable<Step> OnAPhone()
+    {
+        yield return Step("the progress screen", Seconds(2.5f), until: () => Shown("PreloaderPanel"));
+        yield return Step("the splash", until: () => Shown("SplashPanel"));
+        yield return Visit("the menu on a phone", WaitUntil(() => InMenu), "MoreGamesButton");
+        Check(!Shown("QuitApplicationButton") && !Shown("FullscreenToggleButton"));
+        yield return Visit("the settings on a phone", Tap("SettingsButton"), "SettingsPanel");
+        Check(!Shown("Graphics"));
+        yield return Visit(
+            "be asked on the way out",
+            Tap("SettingsBackButton").Then(Tap("ExitButton")),
+            "WantToRatePanel"
+        );
+        yield return Visit("be asked for a rating", Tap("WantToRateYesButton"), "ExitRatePanel");
+        yield return Step("leave", Tap("ExitRateNoButton"), until: () => HasQuit, pictured: false);
+    }
+
+    IEnumerable<Step> EveryScreen()
+    {
+        CheckLayout();
+        yield return Visit("settings", use("SettingsButton"), "SettingsPanel");
+        yield return Visit("help", use("SettingsBackButton").Then(use("HelpButton")), "HelpPanel");
+        yield return Visit(
+            "medals",
+            use("HelpBackButton").Then(use("AchievementsButton")).Then(Seconds(2)),
+            "Achievement10"
+        );
+        Check(Scenes.Find("AchievementsOverview")!.Children.Count == 10);
+        Check(Shown("Achievement1/Icon") == Scripts.medalsManager.IsMedalObtained(1) && !Shown("Achievement9/Icon"));
+        yield return Visit("modes", use("AchievementsBackButton").Then(use("PlayButton")), "ModeSelectionPanel");
+        yield return Step("back to the menu", use("ModeSelectionBackButton"), until: () => InMenu, pictured: false);
+    }
+
+    /// <summary>Lets the screen settle, and checks its layout.</summary>
+    Step Visit(string name, Act act, string shown) =>
+        Step(name + tour, act.Then(Seconds(0.8f)).Then(Do(CheckLayout)), until: () => Shown(shown), pictured: pictured);
 }

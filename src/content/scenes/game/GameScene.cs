@@ -30,6 +30,7 @@ sealed class GameScene : IContentPack
     {
         CityScene.Build();
         EffectRehearsal.Add();
+        MenuStage.Add(ui);
     }
 
     /// <summary>From back to front. Each adds itself, hidden, under the interface's object and sets its field there.</summary>
@@ -39,10 +40,22 @@ sealed class GameScene : IContentPack
         Overlays.AddBars(ui);
 
         // The menus.
+        MainMenuScreen.Add(ui);
+        ModeScreen.Add(ui);
+        MedalScreens.AddOverview(ui);
+        LanguageScreen.Add(ui);
 
         // Over a level.
+        PauseScreens.AddPause(ui);
+        PauseScreens.AddOptions(ui);
+        SettingsScreen.Add(ui);
+        HelpScreen.Add(ui);
+        PauseScreens.AddConfirmation(ui);
 
         // Over everything.
+        MainMenuScreen.AddExitQuestions(ui);
+        LoadingScreens.AddSplash(ui);
+        MedalScreens.AddPopUp(ui);
         Overlays.AddFades(ui);
     }
 }

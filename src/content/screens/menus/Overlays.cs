@@ -19,7 +19,14 @@ static class Overlays
         AddFade(panel, "FadeWhiteFlash", Colour.White, 0.55f, 0, 0.35f);
     }
 
-    public static void AddFade(SceneObject parent, string name, Colour colour, float from, float to, float seconds) =>
+    public static SceneObject AddFade(
+        SceneObject parent,
+        string name,
+        Colour colour,
+        float from,
+        float to,
+        float seconds
+    ) =>
         parent
             .AddPlate(name, colour)
             .Tweened<XTweenAlpha>(seconds, fade =>

@@ -31,6 +31,19 @@ public static class GameControls
     const float StickTurnPerSecond = 130f;
     const float StickPitchPerSecond = 80f;
 
+    // The keys whose names are words.
+    static readonly Dictionary<string, string> LabelTextKeys = new()
+    {
+        [Key.MouseLeft.Label] = "KeyLeftClickText",
+        [Key.MouseRight.Label] = "KeyRightClickText",
+        [Key.WheelUp.Label] = "KeyWheelText",
+        [Key.MouseMoveUp.Label] = "KeyMouseText",
+        [Key.Space.Label] = "KeySpaceText",
+        [Key.LeftStickUp.Label] = "KeyLeftStickText",
+        [Key.RightStickUp.Label] = "KeyRightStickText",
+        [Key.LeftStickClick.Label] = "KeyLeftStickClickText",
+    };
+
     public static BindingTable Table() =>
         new BindingTable()
             .Move(Horizontal, Key.A, Key.D)
@@ -70,7 +83,10 @@ public static class GameControls
     public static string Label(string control, InputDevice device) =>
         control is Horizontal or Vertical && device == InputDevice.KeyboardAndMouse
             ? "W A S D"
-            : Input.Bindings.KeyFor(control, device).Label;
+            : Translated(Input.Bindings.KeyFor(control, device).Label);
+
+    static string Translated(string label) =>
+        LabelTextKeys.TryGetValue(label, out var key) ? Language_Changer_Manager.Translate(key) : label;
 
     // A free pointer belongs to the screens: its clicks and moves must not reach the world.
     static bool MouseIsAiming() => Input.PointerCaptured;

@@ -16,7 +16,8 @@ public sealed class SettingsPanel : Component
         new(1920, 1080),
     ];
 
-    const float LeastSensitivity = 0.05f;
+    /// <summary>At none the view could not be turned.</summary>
+    public const float LeastSensitivity = 0.05f;
 
     static readonly Dictionary<string, string> Qualities = new()
     {

@@ -1,24 +1,12 @@
 namespace Thornwake.Game;
 
-/// <summary>The music volume slider.</summary>
-public sealed class music_value : Component
+public sealed class music_value : SettingSlider
 {
-    public Slider sen_slider = null!;
-
-    protected override void OnEnable() => set_value();
-
-    protected override void OnFirstFrame() => set_value();
-
-    public void set_value()
+    protected override float Setting
     {
-        sen_slider.Value = Data.musicVolume;
-        Scripts.audioManager.SetAllMusicVolume(Data.musicVolume);
-        UserData.Save();
+        get => Data.musicVolume;
+        set => Data.musicVolume = value;
     }
 
-    public void on_slider_change()
-    {
-        Data.musicVolume = Maths.Clamp01(sen_slider.Value);
-        set_value();
-    }
+    protected override void Apply() => Scripts.audioManager.SetAllMusicVolume(Setting);
 }

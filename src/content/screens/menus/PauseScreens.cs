@@ -1,0 +1,57 @@
+namespace Thornwake.Content;
+
+/// <summary>The pause screen, its question before quitting, and the bar of options that it shares with the menu.</summary>
+static class PauseScreens
+{
+    public static void AddPause(InterfaceScript ui)
+    {
+        var panel = ui.pausePanel = ui
+            .Owner.AddShade("PausePanel")
+            .With<Picture>(shade => shade.Alpha = 0.35f)
+            .Hidden();
+        var sheet = panel.AddSidePanel("Sheet", 600).Entering(-80);
+        var column = sheet
+            .AddColumn("Choices", alignment: Anchor.Centre)
+            .Dock(Anchor.Left, 420, new Edges(56, 0, 0, 0));
+        column.AddLabel("Heading", "PausedText", TextStyle.Title, Anchor.Left).Translated();
+        column
+            .AddButton("PauseResumeButton", "ResumeText", ButtonStyle.Main, Icons.Play)
+            .Translated()
+            .WithBackKey([.. BackKey.Back, Key.PadStart]);
+        column.AddButton("RetryButton", "RestartText", icon: Icons.Retry).Translated();
+        column.AddButton("PauseQuitButton", "QuitToMenuText", icon: Icons.Home).Translated();
+        column.AddBox("Gap", 0, 14);
+        AddSlider<music_value>(column, "MusicSlider", "SettingMusicText");
+        AddSlider<sound_value>(column, "SoundSlider", "SettingSoundText");
+        AddSlider<Sensitivity_Value>(column, "SensitivitySlider", "SettingMouseSensitivityText");
+    }
+
+    public static void AddConfirmation(InterfaceScript ui) =>
+        ui.confirmationPanel = ui.Owner.AddQuestion("ConfirmationPanel", "Confirmation", yesStyle: ButtonStyle.Danger);
+
+    public static void AddOptions(InterfaceScript ui)
+    {
+        var bar = ui.optionsPanel = ui
+            .Owner.AddRow("OptionsPanel", 4, Anchor.Right)
+            .Sized(400, 48)
+            .Pin(Anchor.BottomRight, -Theme.Margin, 28)
+            .Entering(0, -30)
+            .Hidden();
+        var options = bar.Add<OptionsPanel>();
+        options.audioToggleButton = Add("AudioToggleButton", Icons.SoundOn);
+        options.fullscreenToggleButton = Add("FullscreenToggleButton", Icons.Fullscreen);
+        options.effectsQualityToggleButton = Add("EffectsQualityToggleButton", Icons.QualityMedium);
+        Add("HelpButton", Icons.Help);
+        Add("SettingsButton", Icons.Settings);
+
+        SceneObject Add(string name, Sprite icon) => bar.AddIconButton(name, icon).Sized(72, 48);
+    }
+
+    static void AddSlider<T>(SceneObject column, string name, string key)
+        where T : SettingSlider, new()
+    {
+        var row = column.AddSlider(name, key).Translated();
+        var setting = row.Add<T>(added => added.sen_slider = row.Require<Slider>());
+        setting.sen_slider.Changed += _ => setting.on_slider_change();
+    }
+}
