@@ -42,7 +42,10 @@ sealed class MenusJourney : Journey
         CheckLayout();
         yield return Step("be asked for the language", until: () => Shown("LanguagePanel") && !Fading);
         Check(!Shown("MenuPanel") && StoredSettings.GetInt(Language_Changer_Manager.SettingKey) == 1);
-        yield return Step("the main menu", Click("Language1Button").Then(Seconds(2)), until: () => InMenu);
+        yield return Step("the hero swings in", Click("Language1Button").Then(Seconds(0.6f)), until: () =>
+            Shown("MenuWeb")
+        );
+        yield return Step("the main menu", Seconds(3), until: () => InMenu);
         Check(World.Current.Sound.IsHearing("MainTheme_MSC") && !Input.PointerCaptured);
 
         foreach (var step in EveryScreen())
@@ -58,7 +61,7 @@ sealed class MenusJourney : Journey
             string play = PlayByLanguage[language - 1];
             yield return Step(
                 $"language {language}",
-                Click("LanguageButton").Then(Click($"Language{language}Button")).Then(Seconds(0.5f)),
+                Click("LanguageButton").Then(Click($"Language{language}Button")).Then(Seconds(3)),
                 until: () => TextOf("PlayButton") == play
             );
             (tour, pictured) = ($" in language {language}", true);
@@ -68,7 +71,7 @@ sealed class MenusJourney : Journey
         foreach (var size in OtherSizes)
         {
             tour = $" at {size.Width}";
-            yield return Step("main menu" + tour, ResizeWindow(size.Width, size.Height).Then(Frames(2)));
+            yield return Step("main menu" + tour, ResizeWindow(size.Width, size.Height).Then(Seconds(3)));
             foreach (var step in EveryScreen())
                 yield return step;
         }
@@ -81,7 +84,11 @@ sealed class MenusJourney : Journey
         foreach (var step in EveryScreen())
             yield return step;
 
-        yield return Step("change a setting" + tour, use("SettingsButton").Then(use("MusicVolume7Button")));
+        yield return Step(
+            "change a setting" + tour,
+            use("SettingsButton").Then(use("MusicVolume7Button")),
+            pictured: false
+        );
         Check(Data.musicVolume == 0.7f && Scenes.Find("MusicVolume7Button")!.Require<Picture>().Enabled);
         yield return Visit("back out of the settings", Press(back), "PlayButton");
         foreach (string button in (string[])["HelpButton", "AchievementsButton", "PlayButton", "LanguageButton"])
@@ -123,7 +130,8 @@ sealed class MenusJourney : Journey
             use("HelpBackButton").Then(use("AchievementsButton")).Then(Seconds(2)),
             "Achievement10"
         );
-        Check(Scenes.Find("AchievementsOverview")!.Children.Count == 10);
+        var medals = Scenes.Find("AchievementsOverview")!.GetAllInChildren<WidgetGroup>();
+        Check(medals.Count == 10 && medals.DistinctBy(medal => medal.Owner.Position).Count() == 10);
         Check(Shown("Achievement1/Icon") == Scripts.medalsManager.IsMedalObtained(1) && !Shown("Achievement9/Icon"));
         yield return Visit("modes", use("AchievementsBackButton").Then(use("PlayButton")), "ModeSelectionPanel");
         yield return Step("back to the menu", use("ModeSelectionBackButton"), until: () => InMenu, pictured: false);

@@ -10,15 +10,13 @@ static class MenuStage
     public static void Add(InterfaceScript ui)
     {
         // The stage looks at the skyline, with the hero's feet at its origin.
-        var spot = CityPlan.Thornwake.Lookout.Turned(180).Moved(0, 5);
+        var spot = CityPlan.Thornwake.Lookout.Turned(180);
         var stage = new SceneObject("MenuObjects");
         stage.Place(spot.Position, spot.Rotation);
 
-        var hero = ui.CharMainMenu = stage.AddChild("CharMenu").Hidden();
-        hero.LocalEuler = new(0, 200, 0);
-        HeroFigures.AddTo(hero);
+        ui.CharMainMenu = AddHero(stage);
 
-        var view = AddDummy(stage, "Menu", new(-0.75f, 1.45f, -3f), pitch: -1, yaw: -5);
+        var view = AddDummy(stage, "Menu", new(-0.78f, 1.12f, -2.55f), pitch: -5, yaw: 0);
         AddDummy(stage, "StartMenu", new(-0.75f, 9, -3), pitch: 0, yaw: -5);
         AddDummy(stage, "EndMenu", new(0, 14, 50), pitch: 4, yaw: 0);
         AddDummy(stage, "Shop", new(-6, 10, 10), pitch: 6, yaw: -35);
@@ -30,6 +28,23 @@ static class MenuStage
         camera.Name = "CharCam";
         camera.Require<Camera>().FieldOfView = 44;
         camera.Add<Animator>(animator => animator.Machine = Drift);
+    }
+
+    static SceneObject AddHero(SceneObject stage)
+    {
+        var hero = stage.AddChild("CharMenu", new(3.5f, 2.6f, 17)).Hidden();
+        hero.LocalEuler = new(0, 196, 0);
+        HeroFigures.AddTo(hero);
+        var web = hero.FindBelow("Quorrel L Hand")!.AddChild("MenuWeb").Hidden();
+        HeroTemplates.AddCord(web);
+        web.Add<Tether>().To = stage.AddChild("WebAnchor", new(2.5f, 16, 7));
+        hero.Add<MainMenuCharacterAnim>(arrival =>
+        {
+            arrival.MyWeb = web;
+            arrival.EndPosSwing = stage.AddChild("EndPosSwing", new(0.8f, 1.3f, 3));
+            arrival.EndPosFlip = stage.AddChild("EndPosFlip");
+        });
+        return hero;
     }
 
     static SceneObject AddDummy(SceneObject stage, string name, Vector3 position, float pitch, float yaw)

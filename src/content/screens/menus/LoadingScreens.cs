@@ -52,8 +52,9 @@ static class LoadingScreens
     {
         Skyline.Dusk.AddTo(parent, buildings: 13, sunSize: 190);
         parent
-            .AddPlate("Foot", Skyline.Dusk.Near, gradient: new(Colour.White.WithAlpha(0), Colour.White))
-            .Dock(Anchor.Bottom, 130);
+            .AddPlate("Mist", Skyline.Dusk.Near, gradient: new(Colour.White.WithAlpha(0), Colour.White))
+            .Dock(Anchor.Bottom, 40, new Edges(0, 0, 0, 104));
+        parent.AddPlate("Foot", Skyline.Dusk.Near).Dock(Anchor.Bottom, 105);
         parent.AddLogo(860).Pin(Anchor.Centre, 0, 165);
         parent
             .AddLabel(

@@ -52,7 +52,7 @@ sealed record Skyline(Colour Zenith, Colour Horizon, Colour Sun, Colour Near, Co
         for (var left = -0.01f; left < 1; )
         {
             float width = usualWidth * dice.Range(0.7f, 1.3f);
-            float height = Maths.Lerp(0.54f, 0.27f, nearness) * dice.Range(0.62f, 1.08f);
+            float height = Maths.Lerp(0.56f, 0.32f, nearness) * dice.Range(0.62f, 1.08f);
             var building = Span(
                 picture.AddPlate("Building", Colour.White, gradient: foot),
                 new(left, 0),

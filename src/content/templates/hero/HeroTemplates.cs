@@ -54,11 +54,7 @@ sealed class HeroTemplates : IContentPack
             web.Hook = web.PointForLineRenderer.AddChild("Hook");
             web.MyWeb = root.AddChild("Web");
             web.MyWeb.Active = false;
-            web._LineRendere = web.MyWeb.Add<Line>(line =>
-            {
-                (line.Material, line.StartWidth, line.EndWidth) = (Cord, 0.035f, 0.2f);
-                line.Colours = new(Palette.Amber, Colour.Hex(0xFFE2A0));
-            });
+            web._LineRendere = AddCord(web.MyWeb);
 
             var camera = web.MySecondCamera = root.AddChild("SwingCamera");
             (camera.Active, camera.Tag) = (false, Camera.MainTag);
@@ -67,5 +63,13 @@ sealed class HeroTemplates : IContentPack
             camera.Add<SwingCamera>(view =>
                 (view.web, view.offset, view.extraFieldOfView, view.roll) = (web, new(1.1f, -0.1f, 0.1f), 16, -5)
             );
+        });
+
+    /// <summary>The line that he swings on.</summary>
+    public static Line AddCord(SceneObject owner) =>
+        owner.Add<Line>(line =>
+        {
+            (line.Material, line.StartWidth, line.EndWidth) = (Cord, 0.035f, 0.2f);
+            line.Colours = new(Palette.Amber, Colour.Hex(0xFFE2A0));
         });
 }

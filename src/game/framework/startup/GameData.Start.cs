@@ -9,6 +9,7 @@ public static partial class GameData
         medalProgression = Globals["MedalProgression"].d;
         Scripts.medalsManager = new MedalsManager();
         Options.SetVisuals();
+        Options.RestoreScreen();
         Languages.Init();
     }
 }

@@ -43,9 +43,10 @@ public sealed class AchievementsOverviewPanel : Component
     void AddEntry(int medal)
     {
         var (column, row) = Math.DivRem(medal - 1, Rows);
-        var entry = entryTemplate.Spawn(achievementsOverview);
+        var entry = entryTemplate.Spawn(achievementsOverview, card =>
+            card.Require<Widget>().Offset = new(column == 0 ? -190 : 190, 150 - 80 * row)
+        );
         entry.Name = AchievementEntry.NameOf(medal);
-        entry.Require<Widget>().Offset = new(column == 0 ? -190 : 190, 150 - 80 * row);
         AchievementEntry.Describe(entry, medal);
         string progress = Language_Changer_Manager.Translate("AchievementProgressText");
         entry

@@ -170,7 +170,7 @@ public sealed partial class InterfaceScript
                 UserData.Save();
                 break;
             case "FullscreenToggleButton":
-                Display.FullScreen = !Display.FullScreen;
+                Options.SetFullScreen(!Display.FullScreen);
                 break;
             case "EffectsQualityToggleButton":
                 Data.quality = Data.quality switch
@@ -183,7 +183,7 @@ public sealed partial class InterfaceScript
                 UserData.Save();
                 break;
             case "LeaderboardsButton":
-                Display.FullScreen = false;
+                Options.SetFullScreen(false);
                 break;
             default:
                 return false;

@@ -1,6 +1,6 @@
 namespace Thornwake.Game;
 
-public static class Options
+public static partial class Options
 {
     /// <summary>Applies <see cref="Data.quality"/> to the renderer and to the active camera.</summary>
     public static void SetVisuals()

@@ -135,13 +135,9 @@ public sealed class SettingsPanel : Component
         else if (group == mouseSensitivity)
             GameData.mouseSensitivity = MathF.Max(LeastSensitivity, ShareOf(button));
         else if (group == fullscreen)
-            Display.FullScreen = on;
+            Options.SetFullScreen(on);
         else if (group == fullscreenResolution)
-        {
-            var size = Resolutions[button.Name.First(char.IsAsciiDigit) - '0'];
-            (Data.fullScreenWidth, Data.fullScreenHeight) = (size.Width, size.Height);
-            Display.SetResolution(size.Width, size.Height, Display.FullScreen);
-        }
+            Options.SetResolution(Resolutions[button.Name.First(char.IsAsciiDigit) - '0']);
         else if (group == effectsQuality)
         {
             Data.quality = Qualities[button.Name];
