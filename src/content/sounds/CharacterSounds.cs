@@ -19,11 +19,11 @@ public sealed class CharacterSounds : IContentPack
         hero.Add("QuorrelLand", 0.35f, Medium, () =>
             Thump(0.2f, 65) + Footstep(0.8f) + Footstep(0.95f).At(0.04f) * 0.6f + Rubble(0.2f, 6, 2200) * 0.15f
         );
-        hero.Add("QuorrelHit", 0.35f, Medium, () =>
-            Blow(1, 1300) * 0.7f + Cry(0.24f, (185, 120), (680, 520), 1150).At(0.02f)
+        hero.AddVariants("QuorrelHit", 4, 0.35f, Medium, bend =>
+            Blow(1, 1300) * 0.7f + Cry(0.24f, (185 * bend, 120), (680 * bend, 520), 1150).At(0.02f)
         );
-        hero.Add("QuorrelDeath", 1.3f, Medium, () =>
-            Cry(0.85f, (205, 82), (780, 480), (1250, 900)).Reverb(0.7f) + BodyFall().At(0.7f)
+        hero.AddVariants("QuorrelDeath", 4, 1.3f, Medium, bend =>
+            Cry(0.85f, (205 * bend, 82), (780 * bend, 480), (1250, 900)).Reverb(0.7f) + BodyFall().At(0.7f)
         );
         hero.Add("QuorrelSwitchWeapon", 0.35f, Soft, () =>
             Whoosh(0.16f, (900, 2600)) * 0.4f + Clack(1200).At(0.1f) + Clack(1900).At(0.2f)

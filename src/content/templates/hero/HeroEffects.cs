@@ -10,8 +10,8 @@ sealed class HeroEffects : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate("Prefabs/Effects/JumpSmoke_Prefab", root => AddDust(root, 7, 0.26f));
-        catalog.AddTemplate("Prefabs/Effects/LandSmoke_Prefab", root => AddDust(root, 12, 0.34f));
+        catalog.AddTemplate("Prefabs/Effects/JumpSmoke_Prefab", root => AddDust(root, 12, 0.17f));
+        catalog.AddTemplate("Prefabs/Effects/LandSmoke_Prefab", root => AddDust(root, 20, 0.22f));
         catalog.Add("Meshes/Jetpack", JetpackMesh);
         catalog.AddTemplate("Prefabs/Effects/Jetpack_Prefab", BuildJetpack);
     }
@@ -24,7 +24,7 @@ sealed class HeroEffects : IContentPack
                 PlaysOnEnable = false,
                 Spread = (78, 88),
                 Radius = 0.2f,
-                Speed = (size * 8, size * 13),
+                Speed = (size * 14, size * 22),
                 Life = (0.3f, 0.5f),
             }
         );
@@ -47,14 +47,15 @@ sealed class HeroEffects : IContentPack
             Shape = EffectLooks.Puff,
             Looping = true,
             Attached = true,
-            PerSecond = 110,
-            Spread = (0, 4),
-            Speed = (4, 5.5f),
+            PerSecond = 240,
+            Spread = (0, 2),
+            Speed = (2.5f, 5),
             Life = (0.1f, 0.16f),
-            Size = (0.14f, 0.19f),
+            Size = (0.11f, 0.14f),
             SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0.1f)),
             ColourOverLife = new(Colour.White, Colour.Hex(0xFFD860), Palette.Amber, Colour.Hex(0xFF6A20)),
         };
+        var glow = flame with { Material = EffectLooks.Glow, Shape = null, PerSecond = 70, Size = (0.4f, 0.55f) };
         var smoke = Particles.Puffs(Dust, 0, 0.3f) with
         {
             Looping = true,
@@ -67,6 +68,7 @@ sealed class HeroEffects : IContentPack
             var jet = pack.AddChild("Jet", Nozzle * new Vector3(side, 1, 1));
             var aim = new Vector3(0.1f * side, -1, -0.2f);
             jet.AddParticles("Flame", flame, aim);
+            jet.AddParticles("Glow", glow, aim);
             jet.AddParticles("Smoke", smoke, aim);
         }
     }

@@ -12,6 +12,22 @@ sealed class HeroTemplates : IContentPack
         TwoSided = true,
     };
 
+    static readonly ParticleStyle Wind = new()
+    {
+        Material = EffectLooks.Glow,
+        Facing = ParticleFacing.Streak,
+        StreakSeconds = 0.07f,
+        Looping = true,
+        Attached = true,
+        PerSecond = 150,
+        Area = new(16, 10, 1),
+        Spread = 0,
+        Speed = (40, 55),
+        Life = 0.25f,
+        Size = (0.04f, 0.07f),
+        ColourOverLife = new(Colour.White.WithAlpha(0), Colour.White.WithAlpha(0.7f), Colour.White.WithAlpha(0.5f)),
+    };
+
     public void Register(AssetCatalog catalog)
     {
         for (int i = 0; i < HeroLooks.All.Count; i++)
@@ -42,6 +58,7 @@ sealed class HeroTemplates : IContentPack
             crawl.Enabled = false;
             // The clip lays him on his own floor, which then has to be the wall.
             crawl.distGround = -0.9f;
+            crawl.viewpoint = root.AddChild("CrawlView", new(0, 0.6f, 0));
             crawl.boxCollider = root.Add<BoxCollider>(box =>
                 (box.Centre, box.Size, box.Enabled) = (new(0, 0.4f, 0), new(0.5f, 0.7f, 1.6f), false)
             );
@@ -55,13 +72,14 @@ sealed class HeroTemplates : IContentPack
             web.MyWeb = root.AddChild("Web");
             web.MyWeb.Active = false;
             web._LineRendere = AddCord(web.MyWeb);
+            web.MyWeb.AddParticles("Wind", Wind, Vector3.Back).LocalPosition = new(0, 2, 9);
 
             var camera = web.MySecondCamera = root.AddChild("SwingCamera");
             (camera.Active, camera.Tag) = (false, Camera.MainTag);
             CameraTemplates.Graded(camera);
             camera.Require<Camera>().NearClip = 0.15f;
             camera.Add<SwingCamera>(view =>
-                (view.web, view.offset, view.extraFieldOfView, view.roll) = (web, new(1.1f, -0.1f, 0.1f), 16, -5)
+                (view.web, view.offset, view.extraFieldOfView, view.roll) = (web, new(-2.3f, 0, 0.7f), 16, 5)
             );
         });
 
@@ -69,7 +87,7 @@ sealed class HeroTemplates : IContentPack
     public static Line AddCord(SceneObject owner) =>
         owner.Add<Line>(line =>
         {
-            (line.Material, line.StartWidth, line.EndWidth) = (Cord, 0.035f, 0.2f);
+            (line.Material, line.StartWidth) = (Cord, 0.04f);
             line.Colours = new(Palette.Amber, Colour.Hex(0xFFE2A0));
         });
 }

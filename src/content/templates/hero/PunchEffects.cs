@@ -16,11 +16,11 @@ static class PunchEffects
 
     public static readonly Template Dust = new("PunchDust", root =>
     {
-        var ring = Particles.Puffs(HeroEffects.Dust, 34, 0.75f) with
+        var ring = Particles.Puffs(HeroEffects.Dust, 70, 0.6f) with
         {
             Spread = (84, 89),
             Radius = 1.4f,
-            Speed = (15, 22),
+            Speed = (17, 21),
             Life = (0.5f, 0.9f),
         };
         root.AddParticles("Ring", ring);

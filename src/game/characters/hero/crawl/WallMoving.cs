@@ -27,6 +27,9 @@ public sealed class WallMoving : Component
     /// <summary>What shots hit while his capsule is off.</summary>
     public BoxCollider boxCollider = null!;
 
+    /// <summary>What the camera follows: it stays upright and facing the wall, however he lies.</summary>
+    public SceneObject viewpoint = null!;
+
     /// <summary>There from the touch of the wall until he stands again.</summary>
     public RigidBody? rigidbody;
 
@@ -72,10 +75,6 @@ public sealed class WallMoving : Component
     {
         if (Data.pause)
             return;
-        // Asked in every frame, since resuming from a pause brings back the walking view.
-        if (CameraManager.activeCameraData.settings == nameof(Quorrel))
-            CameraManager.UpdateSettings(CameraSet);
-
         // The building may be brought down under him.
         if (!wall.Exists() || !wall.IsRunning || !ObjAboveBuilding.Exists())
             LetGo();
@@ -105,7 +104,10 @@ public sealed class WallMoving : Component
 
     void JumpToWall(Vector3 point, Vector3 normal)
     {
-        jumping = true;
+        (jumping, myNormal) = (true, normal);
+        HoldViewpoint();
+        if (CameraManager.activeCameraData.settings == nameof(Quorrel))
+            CameraManager.UpdateSettings(CameraSet, viewpoint);
         Scripts.interfaceScript.OffButtons();
         hero.animator.SetBool("OnWall", true);
         hero.animator.SetFloat("Vertical", 1f);
@@ -121,8 +123,9 @@ public sealed class WallMoving : Component
             yield return Wait.Frame;
             t += Clock.Delta * LeapsPerSecond;
             Owner.Place(Maths.Lerp(from, place, t), Maths.Slerp(upright, facingUp, t));
+            HoldViewpoint();
         }
-        (myNormal, StartMovingAbove, jumping) = (normal, true, false);
+        (StartMovingAbove, jumping) = (true, false);
     }
 
     void Climb()
@@ -165,9 +168,12 @@ public sealed class WallMoving : Component
         // He rights himself on the way, so that he lands on his feet.
         hero.animator.SetBool("OnWall", false);
         Owner.Rotation = Maths.Approach(Owner.Rotation, hero.OldRotation, 900f * Clock.Delta);
+        HoldViewpoint();
         if (MoveTo(roofSpot))
             LetGo();
     }
+
+    void HoldViewpoint() => viewpoint.Rotation = Quaternion.Facing(-myNormal);
 
     bool MoveTo(Vector3 goal)
     {

@@ -99,6 +99,8 @@ public sealed class WebHandler : Component
 
     public void Webing()
     {
+        // Wider with distance, or its far end would thin to nothing.
+        _LineRendere.EndWidth = Vector3.Distance(Owner.Position, FinalPosForHook) * 0.008f;
         _LineRendere.Points.Clear();
         _LineRendere.Points.Add(PointForLineRenderer.Position);
         _LineRendere.Points.Add(FinalPosForHook);
