@@ -3,7 +3,7 @@ using static Thornwake.Game.WeaponManager;
 namespace Thornwake.Journeys;
 
 /// <summary>Everything that the hero can do in free mode, by keyboard, mouse and pad.</summary>
-sealed class CityJourney : Journey
+sealed partial class CityJourney : Journey
 {
     static CityPlan Plan => CityPlan.Thornwake;
 
@@ -12,7 +12,7 @@ sealed class CityJourney : Journey
     public override IEnumerable<Step> Play()
     {
         yield return Step("start in the street", until: () => InLevel && HeroStands);
-        foreach (var step in OnFoot().Concat(UpAWall()).Concat(Swings()).Concat(Abilities()).Concat(Guns()))
+        foreach (var step in OnFoot().Concat(UpAWall()).Concat(Swings()).Concat(Abilities()).Concat(Guns()).Concat(Districts()).Concat(Leaving()))
             yield return step;
     }
 

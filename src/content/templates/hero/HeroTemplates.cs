@@ -87,7 +87,7 @@ sealed class HeroTemplates : IContentPack
     public static Line AddCord(SceneObject owner) =>
         owner.Add<Line>(line =>
         {
-            (line.Material, line.StartWidth) = (Cord, 0.04f);
+            (line.Material, line.StartWidth, line.EndWidth) = (Cord, 0.04f, 0.2f);
             line.Colours = new(Palette.Amber, Colour.Hex(0xFFE2A0));
         });
 }
