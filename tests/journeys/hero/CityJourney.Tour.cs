@@ -13,14 +13,23 @@ sealed partial class CityJourney
             var middle = blocks.Aggregate(Vector2.Zero, (sum, block) => sum + block.Area.Centre) / blocks.Count();
             var junction = Plan.Junctions.MinBy(junction => Vector2.Distance(junction, middle)).AtHeight(0);
             string before = Data.quality;
-            yield return Step("change the quality", Pause.Then(Click("EffectsQualityToggleButton")).Then(Resume), pictured: false);
+            yield return Step(
+                "change the quality",
+                Pause.Then(Click("EffectsQualityToggleButton")).Then(Resume),
+                pictured: false
+            );
             Check(Data.quality != before);
 
             string name = $"{blocks.Key} {Data.quality}";
             var towardsTown = new Spot(junction, MathF.Round(Quaternion.Facing(-junction).Euler.Y / 90) * 90);
             yield return Step($"{name} street", PlaceHero(towardsTown).Then(Hold(Key.W).For(0.9f)));
-            yield return Step($"{name} swing", ThrowWebAt(Anchors.AheadOf(Hero)), until: () => Hero.WebLine.time > 0.4f);
-            yield return Step($"{name} roof", WaitUntil(() => HeroStands).Then(Face(junction + Vector3.Up * 15)).Then(Seconds(0.5f)));
+            yield return Step($"{name} swing", ThrowWebAt(Anchors.AheadOf(Hero)), until: () =>
+                Hero.WebLine.time > 0.4f
+            );
+            yield return Step(
+                $"{name} roof",
+                WaitUntil(() => HeroStands).Then(Face(junction + Vector3.Up * 15)).Then(Seconds(0.5f))
+            );
             Check(HeroAt.Y > 8, $"{HeroAt}");
         }
     }
@@ -40,6 +49,10 @@ sealed partial class CityJourney
             until: () => Hero != first && InLevel && HeroStands
         );
         Check(Clock.Scale == 1 && Clock.PhysicsStep == LevelScript.UsualPhysicsStep);
-        yield return Step("quit", Pause.Then(Click("PauseQuitButton")).Then(Click("ConfirmationYesButton")), until: () => InMenu);
+        yield return Step(
+            "quit",
+            Pause.Then(Click("PauseQuitButton")).Then(Click("ConfirmationYesButton")),
+            until: () => InMenu
+        );
     }
 }

@@ -12,7 +12,15 @@ sealed partial class CityJourney : Journey
     public override IEnumerable<Step> Play()
     {
         yield return Step("start in the street", until: () => InLevel && HeroStands);
-        foreach (var step in OnFoot().Concat(UpAWall()).Concat(Swings()).Concat(Abilities()).Concat(Guns()).Concat(Districts()).Concat(Leaving()))
+        foreach (
+            var step in OnFoot()
+                .Concat(UpAWall())
+                .Concat(Swings())
+                .Concat(Abilities())
+                .Concat(Guns())
+                .Concat(Districts())
+                .Concat(Leaving())
+        )
             yield return step;
     }
 
