@@ -16,6 +16,7 @@ sealed class StartUpScenes : IContentPack
         AddLanguages();
         var preloader = ScreenKit.NewCanvas("Preloader").Add<preloadingscene>();
         LoadingScreens.AddFirstBar(preloader);
+        preloader.Owner.Add<DressRehearsal>();
     }
 
     static void BuildStartUp()

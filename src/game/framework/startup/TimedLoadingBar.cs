@@ -30,7 +30,8 @@ public abstract class TimedLoadingBar : Component
     {
         if (!canRun)
             return;
-        timeToLoad += Clock.Delta;
+        // Loading makes for long frames, and they must not stretch the wait.
+        timeToLoad += Clock.UncappedDelta * Clock.Scale;
         canRun = timeToLoad <= originalTime;
         buttonToLoad.Fill = canRun ? Maths.InverseLerp(0f, originalTime, timeToLoad) : 1f;
         if (!canRun)

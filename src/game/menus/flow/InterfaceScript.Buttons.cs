@@ -46,7 +46,7 @@ public sealed partial class InterfaceScript
                 Show(characterSelectionPanel);
                 MenuSounds.StartWithABang();
                 break;
-            case "ShopButton":
+            case "ShopButton" when shopPanel.Exists():
                 Open(shopPanel);
                 Dress("ShopCamera_Dummy");
                 break;

@@ -74,6 +74,9 @@ public sealed partial class InterfaceScript
         Play("Achievement");
     }
 
-    static void SetCinematicPace(float scale) =>
+    static void SetCinematicPace(float scale)
+    {
+        MissionManager.MissionInput(scale == 1f);
         (Clock.Scale, Clock.PhysicsStep) = (scale, LevelScript.UsualPhysicsStep * scale);
+    }
 }

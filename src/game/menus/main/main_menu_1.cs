@@ -15,6 +15,8 @@ public sealed partial class main_menu_1 : Component
 
     public void CompaignModeSelected()
     {
+        if (!Scripts.interfaceScript.missionSelectPanel.Exists())
+            return;
         GameData.ModeNumber = 0;
         ModeSelectionPanel.Active = false;
         Scripts.interfaceScript.GoToMenuPanel(Scripts.interfaceScript.missionSelectPanel);
