@@ -11,6 +11,7 @@ sealed class EffectsJourney : Journey
 
     static IEnumerable<Step> Guns()
     {
+        yield return Step("stage", Look(new(0, 3, -18), 3), pictured: false);
         var rack = new SceneObject("Rack");
         var rows = Data.Shared["Weapons"].d.Values.DistinctBy(row => row["Prefab"].s).ToList();
         yield return Step(

@@ -20,5 +20,10 @@ public static class EffectRehearsal
             offstage
                 .AddChild(material.Name)
                 .Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (EffectLooks.Chip, material));
+
+        // A blast below the ground and a light too faint to see run the same code as real ones will.
+        Loader.LoadGameObject("Effects/ExplosionSmall_Prefab", offstage);
+        offstage.Add<Light>(light => (light.Kind, light.Range, light.Intensity) = (LightKind.Point, 1000f, 0.001f));
+        offstage.Destroy(0.4f);
     }
 }
