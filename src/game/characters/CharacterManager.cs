@@ -23,7 +23,7 @@ public static partial class CharacterManager
         AddCharacter(
             aType,
             aController,
-            new SpawnData { position = aSpawnObject.Position, rotation = aSpawnObject.Rotation }
+            SpawnerManager.GetExistingSpawnData(null, aSpawnObject)
         );
 
     /// <summary>False when the character was refused.</summary>
@@ -37,6 +37,10 @@ public static partial class CharacterManager
             case nameof(Quorrel):
                 AddHero(aController, data, aSpawnData);
                 break;
+            case "EnemySuit" or "EnemySwat" or "EnemyArmored" or "EnemySoldier":
+                return AddGunman<Enemy>(aType, aController, data, aSpawnData);
+            case "EnemyZorbi" or "EnemyJuggernaut" or "EnemyBigBoss":
+                return AddGunman<Boss>(aType, aController, data, aSpawnData);
         }
         return true;
     }

@@ -29,15 +29,6 @@ public sealed class CityScene
     public static SceneObject AddProp(SceneObject parent, PropModel model, Spot spot) =>
         new CityScene { propCount = parent.Children.Count }.Add(new(model, spot), parent);
 
-    /// <summary>Adds the holder of one mission's objects, with the three children that its set-up reads.</summary>
-    public static SceneObject AddMission(SceneObject missions, int number)
-    {
-        var mission = missions.AddChild($"Mission{number}");
-        foreach (string group in (string[])["Misc", "Units", "Traffic"])
-            mission.AddChild(group);
-        return mission;
-    }
-
     void AddEverything()
     {
         var (scenery, street, misc, buildings) = (
@@ -74,7 +65,7 @@ public sealed class CityScene
         foreach (var (index, building) in plan.Buildings.Index())
             AddBuilding(building, index, buildings);
 
-        AddMission(new SceneObject("Mission"), 200);
+        _ = new SceneObject("Mission");
         _ = new SceneObject("PlayerUnitsMain");
         // The hero turns left by a quarter as he appears.
         var start = plan.HeroStarts[0].Turned(90);

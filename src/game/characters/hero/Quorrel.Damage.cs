@@ -69,6 +69,7 @@ public sealed partial class Quorrel
         animator.AppliesRootMotion = false;
         Owner.Add<RigidBody>(body => body.Frozen = FrozenAxes.Rotation);
         Owner.Add<BoxCollider>(box => box.Centre = new(0f, 0.5f, 0f));
+        MissionManager.FailMission();
     }
 
     void Flinch()

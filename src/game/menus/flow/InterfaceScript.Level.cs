@@ -99,6 +99,7 @@ public sealed partial class InterfaceScript
 
     void AbandonLevel()
     {
+        MissionManager.AbortMission();
         EndGame();
     }
 

@@ -12,6 +12,8 @@ public sealed class PlayerExtraPower : Component
 
     public void DowPowerPunch()
     {
+        foreach (var enemy in Scenes.FindAllTagged(EnemyTag))
+            enemy.Get<Enemy>()?.Freeze();
         Scripts.gamePanel.IdleClicked();
         Owner.Require<Animator>().SetBool("Power", true);
     }

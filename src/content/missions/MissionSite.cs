@@ -1,0 +1,127 @@
+namespace Thornwake.Content;
+
+/// <summary>Lays out one mission around a centre. Everything is stood on the roof, pavement or road at its point.</summary>
+public sealed class MissionSite
+{
+    readonly SceneObject root;
+    readonly int number;
+    Spot centre;
+
+    internal MissionSite(SceneObject root, int number)
+    {
+        (this.root, this.number) = (root, number);
+        foreach (string group in (string[])["Misc", "Units", "Traffic", "Waves"])
+            root.AddChild(group);
+    }
+
+    static CityPlan Plan => CityPlan.Thornwake;
+
+    /// <summary>Moves the centre to a named place of the city. "Ahead" is the way of the yaw.</summary>
+    public MissionSite At(string place, float yaw = 0) => At(new Spot(Plan.Place(place).Centre, yaw));
+
+    public MissionSite At(Spot spot)
+    {
+        centre = spot;
+        return this;
+    }
+
+    // He turns left by a quarter as he appears.
+    public MissionSite Hero(SitePoint at)
+    {
+        Put(root.AddChild("QuorrelSpawn"), Locate(at).Turned(90));
+        return this;
+    }
+
+    /// <summary>One spawner of a row of "Spawners" at each point. Red smoke marks those of enemies until they are spent.</summary>
+    public MissionSite Spawners(string key, params SitePoint[] points)
+    {
+        foreach (var at in points)
+            AddSpawner(root.Child("Waves"), key, Locate(at));
+        return this;
+    }
+
+    public MissionSite Props(PropModel model, params SitePoint[] points)
+    {
+        foreach (var at in points)
+            CityScene.AddProp(root.Child("Misc"), model, Locate(at));
+        return this;
+    }
+
+    /// <summary>Vehicles of a row of "Vehicles" that the computer drives.</summary>
+    public MissionSite Units(string vehicle, params SitePoint[] points) => Vehicles("Units", vehicle, points.Select(Locate));
+
+    public MissionSite Units(string vehicle, IEnumerable<Spot> spots) => Vehicles("Units", vehicle, spots);
+
+    /// <summary>Vehicles of a row of "Vehicles" that stand empty, and show on the map.</summary>
+    public MissionSite Traffic(string vehicle, params SitePoint[] points) => Vehicles("Traffic", vehicle, points.Select(Locate));
+
+    public MissionSite Traffic(string vehicle, IEnumerable<Spot> spots) => Vehicles("Traffic", vehicle, spots);
+
+    /// <summary>The parking spots of a kind, the nearest to the centre first.</summary>
+    public IEnumerable<Spot> Parking(ParkingKind kind) =>
+        Plan.Parking.Where(parking => parking.Kind == kind)
+            .Select(parking => parking.Spot)
+            .OrderBy(spot => Vector3.Distance(spot.Position, centre.Position));
+
+    public MissionSite HiddenPackage(SitePoint at) => HiddenPackage(Locate(at));
+
+    /// <summary>On the roof of the building nearest to a point.</summary>
+    public MissionSite HiddenPackageAbove(SitePoint at)
+    {
+        var point = Locate(at).Position.OnPlan;
+        return HiddenPackage(new Spot(Plan.Buildings.MinBy(building => building.Lot.DistanceTo(point))!.Roof.RoofCentre));
+    }
+
+    /// <summary>The boss of a row of "Spawners", who wakes when the hero comes within so many metres.</summary>
+    public MissionSite Boss(string key, SitePoint at, float wakesWithin, params Action<BossStage>[] stages)
+    {
+        var (lair, spot) = (root.AddChild($"BossMission{number}"), Locate(at));
+        AddSpawner(lair, key, spot);
+        var trigger = Put(lair.AddChild("BossTrigger"), spot);
+        // Tall enough that nobody swings over it, or shoots down from a roof at a boss who cannot be hurt.
+        trigger.Add<CapsuleCollider>(zone => (zone.Radius, zone.Height, zone.IsTrigger) = (wakesWithin, 400, true));
+        trigger.Add<BossActivationTrigger>();
+
+        var markers = lair.AddChild("BossDummies");
+        foreach (var (index, describe) in stages.Index())
+        {
+            var stage = new BossStage(this, markers.AddChild($"Stage{index + 1}"), spot);
+            describe(stage);
+            stage.End(atHealth: 100 * (stages.Length - 1 - index) / stages.Length);
+        }
+        return this;
+    }
+
+    internal Spot Locate(SitePoint at)
+    {
+        var point = centre.Moved(at.Right, at.Forward).Position.OnPlan;
+        float yaw = at.Yaw ?? MathF.Atan2(-at.Right, -at.Forward) * Maths.ToDegrees;
+        return new(point.AtHeight(Plan.HeightAt(point)), centre.Yaw + yaw);
+    }
+
+    internal static Spawner AddSpawner(SceneObject parent, string key, Spot spot)
+    {
+        var owner = Put(parent.AddChild(key), spot);
+        owner.Add<SpawnerFlare>();
+        return owner.Add<Spawner>(spawner => spawner.spawner = key);
+    }
+
+    internal static SceneObject Put(SceneObject thing, Spot spot)
+    {
+        thing.Place(spot.Position, spot.Rotation);
+        return thing;
+    }
+
+    MissionSite HiddenPackage(Spot spot)
+    {
+        AddSpawner(root, nameof(HiddenPackage), spot);
+        return this;
+    }
+
+    MissionSite Vehicles(string group, string vehicle, IEnumerable<Spot> spots)
+    {
+        foreach (var spot in spots)
+            Put(Loader.LoadGameObject($"Vehicles/{vehicle}_Prefab", root.Child(group))!, spot);
+        return this;
+    }
+}
