@@ -7,10 +7,7 @@ sealed class FirstMissions : IContentPack
     {
         catalog.AddMission(GameData.FreeRoamMission, _ => { });
         catalog.AddMission(2, site =>
-            site.At("Market Square")
-                .Hero((0, -13))
-                .Spawners("Suits", (-10, 10), (10, 10))
-                .HiddenPackageAbove((0, 0))
+            site.At("Market Square").Hero((0, -13)).Spawners("Suits", (-10, 10), (10, 10)).HiddenPackageAbove((0, 0))
         );
     }
 }

@@ -48,18 +48,21 @@ public sealed class MissionSite
     }
 
     /// <summary>Vehicles of a row of "Vehicles" that the computer drives.</summary>
-    public MissionSite Units(string vehicle, params SitePoint[] points) => Vehicles("Units", vehicle, points.Select(Locate));
+    public MissionSite Units(string vehicle, params SitePoint[] points) =>
+        Vehicles("Units", vehicle, points.Select(Locate));
 
     public MissionSite Units(string vehicle, IEnumerable<Spot> spots) => Vehicles("Units", vehicle, spots);
 
     /// <summary>Vehicles of a row of "Vehicles" that stand empty, and show on the map.</summary>
-    public MissionSite Traffic(string vehicle, params SitePoint[] points) => Vehicles("Traffic", vehicle, points.Select(Locate));
+    public MissionSite Traffic(string vehicle, params SitePoint[] points) =>
+        Vehicles("Traffic", vehicle, points.Select(Locate));
 
     public MissionSite Traffic(string vehicle, IEnumerable<Spot> spots) => Vehicles("Traffic", vehicle, spots);
 
     /// <summary>The parking spots of a kind, the nearest to the centre first.</summary>
     public IEnumerable<Spot> Parking(ParkingKind kind) =>
-        Plan.Parking.Where(parking => parking.Kind == kind)
+        Plan
+            .Parking.Where(parking => parking.Kind == kind)
             .Select(parking => parking.Spot)
             .OrderBy(spot => Vector3.Distance(spot.Position, centre.Position));
 
@@ -69,7 +72,9 @@ public sealed class MissionSite
     public MissionSite HiddenPackageAbove(SitePoint at)
     {
         var point = Locate(at).Position.OnPlan;
-        return HiddenPackage(new Spot(Plan.Buildings.MinBy(building => building.Lot.DistanceTo(point))!.Roof.RoofCentre));
+        return HiddenPackage(
+            new Spot(Plan.Buildings.MinBy(building => building.Lot.DistanceTo(point))!.Roof.RoofCentre)
+        );
     }
 
     /// <summary>The boss of a row of "Spawners", who wakes when the hero comes within so many metres.</summary>

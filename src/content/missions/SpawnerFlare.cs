@@ -3,12 +3,17 @@ namespace Thornwake.Content;
 /// <summary>A plume of red smoke over a spawner while enemies are about to come from it, so that none is a surprise.</summary>
 public sealed class SpawnerFlare : Component
 {
-    static readonly ParticleStyle Smoke = Particles.Puffs(new(Colour.Hex(0xFF6A55), Palette.Red, Colour.Hex(0xC98A8A)), 0, 0.8f) with
+    static readonly ParticleStyle Smoke = Particles.Puffs(
+        new(Colour.Hex(0xFF6A55), Palette.Red, Colour.Hex(0xC98A8A)),
+        0,
+        0.8f
+    ) with
     {
-        Rate = 9,
+        PerSecond = 9,
+        Looping = true,
         Life = (1.6f, 2.2f),
         Speed = (2.4f, 3.2f),
-        Spread = 9,
+        Spread = (0f, 9f),
         Drag = 0.4f,
         Gravity = -0.3f,
         SizeOverLife = new((0f, 0.15f), (0.6f, 1f), (1f, 0f)),
@@ -25,7 +30,7 @@ public sealed class SpawnerFlare : Component
             return;
         // Apart from the spawner, so that the smoke drifts off when that is spent instead of vanishing with it.
         plume = Owner.Parent!.AddParticles("Flare", Smoke).Require<ParticleEmitter>();
-        (plume.Owner.Position, plume.Looping, Enabled) = (Owner.Position, true, false);
+        (plume.Owner.Position, Enabled) = (Owner.Position, false);
     }
 
     protected override void OnDestroy()

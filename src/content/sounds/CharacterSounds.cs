@@ -35,8 +35,8 @@ public sealed class CharacterSounds : IContentPack
         );
 
         var enemies = new SoundFolder(catalog, "Characters/Enemies");
-        enemies.Add("EnemyHit", 0.3f, Medium, () =>
-            Blow(0.8f, 1500) * 0.6f + Cry(0.2f, (140, 100), (600, 480), 1000).At(0.015f)
+        enemies.AddVariants("EnemyHit", 4, 0.3f, Medium, bend =>
+            Blow(0.8f, 1500) * 0.6f + Cry(0.2f, (140 * bend, 100 * bend), (600, 480), 1000).At(0.015f)
         );
         enemies.AddVariants("EnemyDeath", 3, 0.75f, Medium, bend =>
             Cry(0.7f, (170 * bend, 72), (760 * bend, 450), (1200, 850 * bend))

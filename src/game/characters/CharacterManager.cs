@@ -20,11 +20,7 @@ public static partial class CharacterManager
     }
 
     public static bool AddCharacter(string aType, CONTROLLER aController, SceneObject aSpawnObject) =>
-        AddCharacter(
-            aType,
-            aController,
-            SpawnerManager.GetExistingSpawnData(null, aSpawnObject)
-        );
+        AddCharacter(aType, aController, SpawnerManager.GetExistingSpawnData(null, aSpawnObject));
 
     /// <summary>False when the character was refused.</summary>
     public static bool AddCharacter(string aType, CONTROLLER aController, SpawnData aSpawnData)

@@ -73,8 +73,7 @@ public static partial class MissionManager
 
     public static void BuildUser()
     {
-        var spawn =
-            Scenes.Find("QuorrelSpawn")
+        var spawn = Scenes.Find("QuorrelSpawn")
             ?? Scenes.Find("QuorrelSpawnDefault")
             ?? throw new InvalidOperationException("The scene has nowhere for the hero to start.");
         CharacterManager.AddCharacter(nameof(Quorrel), CharacterManager.CONTROLLER.User, spawn);

@@ -9,13 +9,34 @@ public static partial class MissionManager
         ["Enemy"] = ["EnemySuit", "EnemySwat", "EnemySoldier", "EnemyArmored", "EnemyZorbi"],
         ["Traffic"] =
         [
-            "TrafficBus", "TrafficSchoolBus", "TrafficSedan", "TrafficDeliveryTruck", "TrafficHatchback", "TrafficVan",
-            "TrafficPolice", "TrafficTaxi", "TrafficSportsCar", "TrafficTruck", "TrafficTruckTrailer", "TrafficTruckGasTrailer",
+            "TrafficBus",
+            "TrafficSchoolBus",
+            "TrafficSedan",
+            "TrafficDeliveryTruck",
+            "TrafficHatchback",
+            "TrafficVan",
+            "TrafficPolice",
+            "TrafficTaxi",
+            "TrafficSportsCar",
+            "TrafficTruck",
+            "TrafficTruckTrailer",
+            "TrafficTruckGasTrailer",
         ],
         ["Unit"] =
         [
-            "Apache", "ArmyTruck", "ArmyTruckCloth", "F22", "Helicopter", "Hind", "Limousine", "MammothTank",
-            "MissileTurret", "SwatVan", "Tank", "Turret", "Van",
+            "Apache",
+            "ArmyTruck",
+            "ArmyTruckCloth",
+            "F22",
+            "Helicopter",
+            "Hind",
+            "Limousine",
+            "MammothTank",
+            "MissileTurret",
+            "SwatVan",
+            "Tank",
+            "Turret",
+            "Van",
         ],
     };
 

@@ -21,7 +21,9 @@ public sealed partial class CharacterBossInput
             : marker.Position;
 
     static string GetBehaviourFromDummy(SceneObject marker) =>
-        marker.Name.Contains("Attack") ? "Attack" : marker.Name.AsSpan(Marker.Length).TrimStart("0123456789").ToString();
+        marker.Name.Contains("Attack")
+            ? "Attack"
+            : marker.Name.AsSpan(Marker.Length).TrimStart("0123456789").ToString();
 
     void GetStages()
     {

@@ -18,7 +18,10 @@ public sealed partial class CharacterBossInput
             return;
         }
         Face(bossData.targetPosition);
-        verAxis = way.Flat.Length() <= Arrived ? 0f : jump ? 0.01f : 1f;
+        verAxis =
+            way.Flat.Length() <= Arrived ? 0f
+            : jump ? 0.01f
+            : 1f;
         Jump();
     }
 
@@ -38,7 +41,13 @@ public sealed partial class CharacterBossInput
     void Jump()
     {
         var (feet, ahead, jumping) = (Owner.Position, Owner.Forward, characterMotor.jumping);
-        bool grounded = characterMotor.grounded = Physics.CastRay(feet + Vector3.Up, Vector3.Down, out _, 1.05f, GroundMask);
+        bool grounded = characterMotor.grounded = Physics.CastRay(
+            feet + Vector3.Up,
+            Vector3.Down,
+            out _,
+            1.05f,
+            GroundMask
+        );
         if (grounded && jump && characterMotor.movement.velocity.Length() < 10f)
         {
             jump = false;

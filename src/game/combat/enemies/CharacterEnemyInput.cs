@@ -71,7 +71,9 @@ public sealed class CharacterEnemyInput : GunmanInput
             Vector3.Distance(Owner.Position, targetLocation) <= Arrived
             || targetLocationTimer <= 0f
             || !CheckFutureVerticalOffset(sourceLocation);
-        return Notices ? States.HOME : done ? States.IDLE : States.SPAWN;
+        return Notices ? States.HOME
+            : done ? States.IDLE
+            : States.SPAWN;
     }
 
     States Idle()

@@ -15,8 +15,7 @@ public sealed class Enemy : Gunman
         if (spawnData.gameObject.Exists())
             Owner.Position = spawnData.gameObject.Position;
         base.InitializeSpecific();
-        spine =
-            Owner.FindBelow(type + " Spine1")
+        spine = Owner.FindBelow(type + " Spine1")
             ?? Owner.FindBelow("mixamorig:Spine1")
             ?? throw new InvalidOperationException($"'{Owner}' has no spine to aim from.");
     }

@@ -87,7 +87,12 @@ public static class SpawnerManager
 
     /// <summary>For something that takes the place of an object in the scene.</summary>
     public static SpawnData GetExistingSpawnData(SceneObject? aParent, SceneObject aGameObject) =>
-        new() { gameObject = aParent, position = aGameObject.Position, rotation = aGameObject.Rotation };
+        new()
+        {
+            gameObject = aParent,
+            position = aGameObject.Position,
+            rotation = aGameObject.Rotation,
+        };
 
     /// <summary>False when what was asked for was refused.</summary>
     public static bool Spawn(SceneObject aGameObject, SpawnerData spawnerData)
