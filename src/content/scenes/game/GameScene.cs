@@ -37,6 +37,7 @@ sealed class GameScene : IContentPack
     static void AddScreens(InterfaceScript ui)
     {
         // During play.
+        HudScreen.Add(ui);
         Overlays.AddBars(ui);
 
         // The menus.
@@ -44,8 +45,11 @@ sealed class GameScene : IContentPack
         ModeScreen.Add(ui);
         MedalScreens.AddOverview(ui);
         LanguageScreen.Add(ui);
+        EndGameScreen.Add(ui);
 
         // Over a level.
+        ResultsScreen.Add(ui);
+        GameOverScreen.Add(ui);
         PauseScreens.AddPause(ui);
         PauseScreens.AddOptions(ui);
         SettingsScreen.Add(ui);

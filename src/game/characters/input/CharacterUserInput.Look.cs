@@ -27,9 +27,8 @@ public sealed partial class CharacterUserInput
 
     void Look()
     {
-        if (continuesX)
-            TurnAtOnce();
-        else if (Platform.IsPhone && !Scripts.gamePanel.WebPanelOn)
+        TurnAtOnce();
+        if (!continuesX && Platform.IsPhone && !Scripts.gamePanel.WebPanelOn)
             FollowFingers();
     }
 

@@ -17,6 +17,8 @@ public sealed partial class PlayerWeapon : Component
             if (PlayerShoulderWeapons[i] is not { } model || model.Name != name)
                 continue;
             model.Active = holstered && GameData.mission != GameData.FreeRoamMission;
+            if (Scripts.interfaceScript.Exists())
+                Scripts.gamePanel.EquipButtons[i].Active = holstered;
         }
     }
 }

@@ -20,6 +20,11 @@ public static class GameControls
     public const string NextWeapon = "NextWeapon";
     public const string PreviousWeapon = "PreviousWeapon";
     public const string Holster = "Holster";
+    public const string DrawPistol = "DrawPistol";
+    public const string DrawShotgun = "DrawShotgun";
+    public const string DrawRifle = "DrawRifle";
+    public const string DrawLauncher = "DrawLauncher";
+    public const string AutoFire = "AutoFire";
     public const string Pause = "Pause";
     public const string Back = "Back";
     public const string Mute = "Mute";
@@ -69,6 +74,11 @@ public static class GameControls
             .Button(NextWeapon, Key.WheelDown, Key.PadRight)
             .Button(PreviousWeapon, Key.WheelUp, Key.PadLeft)
             .Button(Holster, Key.H, Key.PadDown)
+            .Button(DrawPistol, Key.Z)
+            .Button(DrawShotgun, Key.X)
+            .Button(DrawRifle, Key.C)
+            .Button(DrawLauncher, Key.V)
+            .Button(AutoFire, Key.T, Key.PadUp)
             .Button(Pause, Key.Escape, Key.PadStart)
             .Button(Back, Key.Escape, Key.PadEast)
             .Button(Mute, Key.M)

@@ -3,7 +3,7 @@ namespace Thornwake.Game;
 /// <summary>The city from above, on a layer and with a camera of its own, and the icons that lie on it.</summary>
 public sealed class Map : Component
 {
-    const float SizeOnFoot = 70f;
+    public const float SizeOnFoot = 70f;
     const float SizeInVehicle = 140f;
     const int HighestIcon = 99;
 

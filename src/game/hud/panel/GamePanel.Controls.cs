@@ -76,7 +76,7 @@ public sealed partial class GamePanel
 
     void ShowControls(bool state)
     {
-        pauseButton.Active = true;
+        pauseButton.Active = hints.Active = true;
         (GameData.mobile ? mobileButtons : controls).Active = true;
         OfferControls();
         if (!GameData.mobile)

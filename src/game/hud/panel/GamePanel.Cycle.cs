@@ -5,7 +5,6 @@ namespace Thornwake.Game;
 // The buttons that draw, cycle and holster the guns, and the power punch.
 public sealed partial class GamePanel
 {
-    const int Holstered = 0;
     const int CycleLength = 5;
 
     /// <summary>Holds the next and previous buttons. The hero hides it on a wall and in a vehicle.</summary>
@@ -24,55 +23,52 @@ public sealed partial class GamePanel
     /// <summary>0 for holstered, else the drawn gun's number among <see cref="WEAPONS"/>.</summary>
     public int weaponCount;
 
-    public void IdleClicked()
-    {
-        ShowInHand(Holstered);
-    }
+    WeaponEquipButtonsHandler WeaponButtons => EquipButtonsParent.Require<WeaponEquipButtonsHandler>();
 
-    public void EquipPistolClicked() => Draw(WEAPONS.Magnum);
+    public void IdleClicked() => Ask(Hero.IdleClicked);
 
-    public void EquipRegmintonClicked() => Draw(WEAPONS.Remington);
+    public void EquipPistolClicked() => Ask(Hero.EquipPistol);
 
-    public void EquipAk47Clicked() => Draw(WEAPONS.AK47);
+    public void EquipRegmintonClicked() => Ask(Hero.EquipRegmintom);
 
-    public void EquipRPGClicked() => Draw(WEAPONS.Rpg);
+    public void EquipAk47Clicked() => Ask(Hero.EquipAk47);
+
+    public void EquipRPGClicked() => Ask(Hero.EquipRPG);
 
     public void NextWeaponClicked() => Cycle(1);
 
     public void PreviousWeaponClicked() => Cycle(CycleLength - 1);
 
-    public void PowerButtonClicked() { }
-
-    static bool Carries(WEAPONS gun) => Array.Exists(Hero.weapons, slot => slot.type == gun.ToString());
+    public void PowerButtonClicked() => Hero.PowerButtonClicked();
 
     void Cycle(int step)
     {
-        int next = weaponCount;
-        do next = (next + step) % CycleLength;
-        while (next != Holstered && !Carries((WEAPONS)next));
-        if (next == Holstered)
-            IdleClicked();
-        else
-            Draw((WEAPONS)next);
+        var next = (WEAPONS)weaponCount;
+        do next = (WEAPONS)(((int)next + step) % CycleLength);
+        while (next != Quorrel.BareHands && !Hero.Owns(next));
+        Ask(
+            next switch
+            {
+                WEAPONS.Magnum => Hero.EquipPistol,
+                WEAPONS.Remington => Hero.EquipRegmintom,
+                WEAPONS.AK47 => Hero.EquipAk47,
+                WEAPONS.Rpg => Hero.EquipRPG,
+                _ => Hero.IdleClicked,
+            }
+        );
     }
 
-    void Draw(WEAPONS gun)
+    void Ask(Action change)
     {
-        if (!Carries(gun))
-            return;
-        ShowInHand((int)gun);
+        change();
+        FollowHero();
     }
 
-    void ShowInHand(int count)
-    {
-        weaponCount = count;
-        PowerButton.Active = PlayerIsIdle = count == Holstered;
-    }
-
-    // A pick-up or an empty gun changes what he holds without any button.
+    // Also called each frame: a pick-up or an empty gun changes what he holds without any button.
     void FollowHero()
     {
-        if (Hero.IamIdle != PlayerIsIdle)
-            ShowInHand(Hero.IamIdle ? Holstered : (int)Hero.currentWeapon);
+        weaponCount = (int)Hero.wantedWeapon;
+        PowerButton.Active = PlayerIsIdle = Hero.IamIdle;
+        IdleButton.Active = !PlayerIsIdle;
     }
 }

@@ -49,7 +49,6 @@ public sealed partial class GamePanel
             yield break;
         }
 
-        getReady.Require<Label>().ShowText("GetReadyText");
         Play("GetReadyJingle");
         yield return Wait.Seconds(1f);
 
@@ -94,6 +93,7 @@ public sealed partial class GamePanel
     {
         SetActive(false, mission, progress, getReady, go, GunDemoTextObj);
         GamePanelObjectsSetActive(true);
+        WeaponButtons.OnAccordingly();
         if (startsMission)
             MissionManager.MissionInput(true);
         gamePanelSequenceInProgress = false;

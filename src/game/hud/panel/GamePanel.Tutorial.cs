@@ -3,6 +3,8 @@ namespace Thornwake.Game;
 // The hints of the first mission and of the first visit to the city, and the first level's countdown.
 public sealed partial class GamePanel
 {
+    /// <summary>Holds every hint, so that two at once stack.</summary>
+    public SceneObject hints = null!;
     public SceneObject TuttorialPanel = null!;
     public List<Picture> ImagesToOff = [];
     public List<Label> TextToOff = [];

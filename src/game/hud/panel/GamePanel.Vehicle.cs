@@ -54,10 +54,10 @@ public sealed partial class GamePanel
 
         vehicle.Active = inVehicle || (inVehicleRange && Hero.Enabled);
         (vehicleEnter.Active, vehicleExit.Active) = (!inVehicle, inVehicle);
+        weapon.Active = !inVehicle && weaponBoxOffered;
         if (InMission)
         {
             SetActive(!inVehicle, bulletTime, health);
-            weapon.Active = !inVehicle && weaponBoxOffered;
             gadgets.Active = !inVehicle && !bulletTimeWarning;
             explosive.Active = !inVehicle && HasExplosives;
         }
@@ -71,7 +71,7 @@ public sealed partial class GamePanel
     {
         string ride = Ride;
         bool flying = ride is "F22" or "Apache" or "Helicopter";
-        footControls.Active = !inVehicle && Hero.Enabled;
+        EquipButtonsParent.Active = footControls.Active = !inVehicle && Hero.Enabled;
         primaryFireButton.Active = IsArmed(ride);
         secondaryFireButton.Active = ride is "F22" or "Apache" or "MammothTank";
         driftButton.Active = inVehicle && !IsArmed(ride);

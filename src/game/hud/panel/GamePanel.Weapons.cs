@@ -16,8 +16,8 @@ public sealed partial class GamePanel
     bool weaponBoxOffered;
     int gadgetsShown;
 
-    bool IsCrawling => false;
-    bool HasExplosives => false;
+    static bool IsCrawling => Hero.Crawl.Enabled;
+    static bool HasExplosives => Hero.explosive.explosiveData is { unlimitedAmmo: true } or { ammo: > 0 };
     bool IsAiming => !PlayerIsIdle || IsArmed(Ride);
 
     public void WeaponAnimation() => weaponBox.Bounce();
@@ -34,13 +34,13 @@ public sealed partial class GamePanel
         crosshair.Require<XTweenScale>().Restart();
     }
 
-    public void OffWeaponButtons() => weaponBoxOffered = weapon.Active = IdleButton.Active = false;
+    public void OffWeaponButtons() => weaponBoxOffered = weapon.Active = false;
 
     public void OnWeaponButtons()
     {
-        // This comes a second after a draw, by when he may have put the gun away again.
+        // The hero asks a second after a draw, by when he may have put the gun away again.
         if (!Hero.IamIdle)
-            weaponBoxOffered = weapon.Active = IdleButton.Active = true;
+            weaponBoxOffered = true;
     }
 
     public void UpdateWeapon()
@@ -56,6 +56,8 @@ public sealed partial class GamePanel
         cycleWeaponButton.Active = Hero.amountOfWeapons >= 2 && !inVehicle;
         if (Hero.IamIdle)
             OffWeaponButtons();
+        else if (Hero.InHand == Hero.wantedWeapon)
+            OnWeaponButtons();
         FollowHero();
     }
 
@@ -82,7 +84,11 @@ public sealed partial class GamePanel
         crosshairImage.Colour = onTarget ? Colour.Yellow : Colour.White;
     }
 
-    public void UpdateExplosive() { }
+    public void UpdateExplosive()
+    {
+        var left = Hero.explosive.explosiveData;
+        explosiveBox.Show(Enum.GetName(Hero.currentExplosive)!, left.ammo, left.unlimitedAmmo);
+    }
 
     public void UpdateGadgets()
     {

@@ -139,6 +139,7 @@ public sealed partial class InterfaceScript
                 Play("Quit");
                 break;
             case "EndGameButton":
+                GameData.skipToEndGame = true;
                 EndGame();
                 Play("Select");
                 break;

@@ -1,0 +1,48 @@
+namespace Thornwake.Content;
+
+sealed partial class HudScreen
+{
+    static readonly TextStyle Shout = TextStyle.Title with { Size = 92, Outline = Theme.DarkText };
+
+    void AddIntro()
+    {
+        const float Width = 640;
+        var card = panel.mission = root.AddPlate(
+                "Mission",
+                Theme.Panel.WithAlpha(0.94f),
+                new Plate { RightLean = Theme.Lean }
+            )
+            .Sized(Width, 170)
+            .Pin(Anchor.Left, 0, 110)
+            .Entering(-120);
+        card.AddPlate("Stripe", Theme.Accent, Theme.Slanted with { Radius = 0 })
+            .Dock(Anchor.Right, 40, new Edges(0, 0, -3, 0));
+        card.AddLabel("Kicker", "HudMission", TextStyle.Section, Anchor.Left)
+            .Dock(Anchor.Top, 26, new Edges(56, 14, 60, 0))
+            .Translated();
+        card.AddLabel("Header", "", TextStyle.Title with { Size = 54 }, Anchor.Left)
+            .Dock(Anchor.Top, 66, new Edges(56, 36, 44, 0));
+        card.AddLabel("Description", "", TextStyle.Body with { Size = 21 }, Anchor.TopLeft)
+            .Stretch(new Edges(56, 104, 56, 8));
+
+        panel.progress = GoalList.AddTo(root, Width - 150, 56).Pin(Anchor.Left, 0, -56).Entering(-120, 0, 0.15f);
+
+        panel.getReady = Sign("GetReady", "GetReadyText", Shout).Translated();
+        panel.go = Sign("Go", "GoText", Shout with { Size = 130, Colour = Theme.Action })
+            .Tweened<XTweenAlpha>(1.4f, fade => fade.animationCurve = LateFade)
+            .Translated();
+
+        var trial = panel.GunDemoTextObj = root.AddStrip("GunDemoText", 560, 48).Pin(Anchor.Bottom, 0, 60);
+        trial.AddIcon("Icon", GearIcons.Rifle, 64, Theme.Action).Sized(72, 36).Pin(Anchor.Left, 20);
+        trial
+            .AddLabel("Label", "HudGunTrial", TextStyle.Strong, Anchor.Left)
+            .Stretch(new Edges(104, 2, 16, 2))
+            .Translated();
+    }
+
+    SceneObject Sign(string name, string text, TextStyle style) =>
+        root.AddLabel(name, text, style)
+            .Sized(900, 180)
+            .Pin(Anchor.Centre, 0, 170)
+            .Tweened<XTweenScale>(0.25f, slam => (slam.from, slam.to) = (new(1.4f), Vector3.One));
+}
