@@ -69,7 +69,7 @@ public sealed partial class GamePanel
         getReady.Active = false;
         go.Active = true;
         PlayGameMusic();
-        Hero.AllowInput(Data.pausingAllowed = true);
+        MissionManager.StartMission();
         // The mission runs from here, so the player must be able to pause it.
         pauseButton.Active = true;
         yield return Wait.Seconds(3f);
@@ -95,7 +95,7 @@ public sealed partial class GamePanel
         GamePanelObjectsSetActive(true);
         WeaponButtons.OnAccordingly();
         if (startsMission)
-            MissionManager.MissionInput(true);
+            MissionManager.StartMission();
         gamePanelSequenceInProgress = false;
         ShowCityTutorial();
     }

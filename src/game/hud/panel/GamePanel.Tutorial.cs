@@ -80,6 +80,6 @@ public sealed partial class GamePanel
         TimeLeft = Math.Max(0, TimeLeft - (int)(Clock.Delta * 1000f));
         countdown.Show(TimeLeft / 1000);
         if (TimeLeft == 0)
-            Scripts.interfaceScript.GameOver();
+            MissionManager.FailMission();
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class GamePanel : Component
 
     protected override void OnFrame()
     {
-        if (gamePanelSequenceInProgress)
+        if (gamePanelSequenceInProgress || !MissionManager.missionInProgress)
             return;
         if (!WebPanelOn)
             Refresh();
