@@ -5,7 +5,8 @@ game=(dotnet "$(built Thornwake.Desktop Thornwake)")
 colours_in_window() { xwd -silent -name Thornwake 2>/dev/null | od -An -tx4 -w4 | awk '!seen[$0]++' | wc -l; }
 
 draws_a_picture_and_quits_cleanly() {
-    XDG_DATA_HOME=$scratch/data timeout --kill-after 20 120 "${game[@]}" &
+    # Without --foreground the signal is passed on twice, and the game takes a second one as an order to die at once.
+    XDG_DATA_HOME=$scratch/data timeout --foreground --kill-after 20 120 "${game[@]}" &
     local running=$! colours=0
     while kill -0 $running 2>/dev/null && (((colours = $(colours_in_window)) < 200)); do sleep 0.5; done
     kill $running
