@@ -168,13 +168,13 @@ sealed class ExplosionEffects : IContentPack
         ];
 
     static ParticleStyle StreamerTrail(float radius) =>
-        Fire.Flames(0, radius * 0.32f) with
+        Fire.Flames(0, radius * 0.28f) with
         {
             Shape = EffectLooks.Puff,
             PlaysOnEnable = false,
-            Life = (0.4f, 0.65f),
-            Speed = (0f, radius * 0.3f),
+            Life = (0.5f, 0.56f),
+            Speed = (0f, radius * 0.9f),
             SizeOverLife = new((0f, 0.7f), (0.3f, 1f), (1f, 0f)),
-            ColourOverLife = new(Fire.Core, Fire.Yellow, Fire.Orange, Fire.Ember, Fire.Soot, Fire.Soot),
+            ColourOverLife = new(Fire.Yellow, Fire.Yellow, Fire.Orange, Fire.Ember, Fire.Soot, Fire.Soot),
         };
 }

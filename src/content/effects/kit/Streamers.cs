@@ -38,7 +38,7 @@ public sealed class Streamers : Component
         for (; laid < flown * PuffsEach; laid++)
         {
             float t = Maths.Lerp(0.25f, 1f, (float)laid / PuffsEach);
-            Owner.LocalScale = new(1.35f - t);
+            Owner.LocalScale = new(1.6f - t * 1.35f);
             foreach (var way in throws)
             {
                 Owner.LocalPosition = way * t + Vector3.Down * Reach * 0.22f * t * t * t;
