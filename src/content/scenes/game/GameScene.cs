@@ -3,17 +3,8 @@ namespace Thornwake.Content;
 /// <summary>The scene that holds both the menus and the level. Each part of it is one line here.</summary>
 sealed class GameScene : IContentPack
 {
-    /// <summary>Starts of the paths of what is built behind the loading bar, the slowest first.</summary>
-    public static readonly string[] Preload =
-    [
-        CityScene.AssetFolder,
-        "Audio/",
-        "Figures/",
-        "Prefabs/",
-        "Materials/",
-        "Textures/",
-        "Sprites/",
-    ];
+    /// <summary>Starts of the paths of what is built behind the loading bar: the slowest first, then all the rest.</summary>
+    public static readonly string[] Preload = [CityScene.AssetFolder, "Audio/", "Figures/", ""];
 
     public void Register(AssetCatalog catalog) => catalog.AddScene("Game", Build, Preload);
 

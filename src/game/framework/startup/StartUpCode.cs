@@ -27,6 +27,12 @@ public sealed class StartUpCode : Component
 
     protected override void OnFirstFrame() => Initialize();
 
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && MissionManager.missionInProgress && Scripts.interfaceScript is { IsPlaying: true })
+            Scripts.levelScript.PauseGame();
+    }
+
     public void Initialize()
     {
         if (pInitialized)

@@ -50,6 +50,9 @@ public sealed partial class InterfaceScript : Component
     /// <summary><see cref="Data.scene"/> cannot tell: it names what the next load opens with.</summary>
     public bool InLevel { get; private set; }
 
+    /// <summary>The player is in control of a level, and could pause it.</summary>
+    public bool IsPlaying => IsShown(gamePanel) && Data.pausingAllowed && !Ui.HasSelection;
+
     protected override void OnCreate()
     {
         if (!Scenes.Find(StartUpCode.StartUp).Exists())
