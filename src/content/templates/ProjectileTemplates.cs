@@ -7,7 +7,7 @@ sealed class ProjectileTemplates : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        Add("DefaultBullet", EffectLooks.Burning, () => Tracer(Fire.Yellow, Fire.Orange, 0.04f, 2.2f));
+        Add("DefaultBullet", EffectLooks.Burning, () => Tracer(Fire.Yellow, Fire.Orange, 0.06f, 2.2f));
         Add("HeavyBullet", EffectLooks.Burning, () => Tracer(Fire.Yellow, Fire.Orange, 0.12f, 4f));
         Add("EnemyBullet", EffectLooks.Burning, () => Tracer(Colour.Hex(0xFF8A70), Colour.Hex(0xFF2030), 0.055f, 1.4f));
         Add("TankShell", EffectLooks.Burning, () => Tracer(Fire.Core, Fire.Orange, 0.22f, 2f));

@@ -87,7 +87,8 @@ public sealed record GunStance(Pose Aimed, Pose Stowing, float Kick, float Recov
                 }
             ).Pointing(-Kick),
         };
-        return Timeline.From(Aimed).To(0.035f, thrown, Ease.Out).To(Recovery, Aimed).Once(name);
+        // The barrel stays on its mark while the flash shows.
+        return Timeline.From(Aimed).Hold(0.03f).To(0.04f, thrown, Ease.Out).To(Recovery, Aimed).Once(name);
     }
 
     /// <summary>Raises the event as the hand closes on the gun.</summary>

@@ -60,6 +60,18 @@ sealed class GunEffects : IContentPack
                     ColourOverLife = new(Fire.Core, colour, colour),
                 }
             ),
+            // For the shooter, who sees the flame end on.
+            Forward(
+                "Star",
+                Particles.Flash(colour, length * 1.7f) with
+                {
+                    Attached = true,
+                    Limit = 2,
+                    Life = 0.06f,
+                    Spread = 0f,
+                    Radius = length * 0.3f,
+                }
+            ),
             Forward(
                 "Glow",
                 Fire.Glow(colour * new Colour(1f, 0.7f, 0.7f), length * 1.8f, 0.07f) with

@@ -7,7 +7,7 @@ sealed class TrailEffects : IContentPack
     {
         Facing = ParticleFacing.Camera,
         Looping = true,
-        PerMetre = 5f,
+        PerMetre = 9f,
         Gravity = 0f,
         Life = 0.35f,
         Size = (0.25f, 0.4f),
@@ -27,7 +27,7 @@ sealed class TrailEffects : IContentPack
 
     static EffectLayer[] Exhaust(float size, float perMetre) =>
         [
-            Smoke(Palette.White, size, perMetre, life: 1.2f),
+            Smoke(Palette.White, size, perMetre, life: size * 1.5f),
             new(
                 "Flame",
                 Fire.Flames(0, size * 0.8f) with
@@ -54,7 +54,7 @@ sealed class TrailEffects : IContentPack
     static EffectLayer Smoke(Colour colour, float size, float perMetre, float life) =>
         new(
             "Smoke",
-            Fire.Wisps(colour.WithAlpha(0.7f), 0, size * 1.8f) with
+            Fire.Wisps(colour.WithAlpha(0.45f), 0, size * 1.8f) with
             {
                 Looping = true,
                 PerMetre = perMetre,

@@ -11,7 +11,7 @@ public static partial class ProjectileManager
         {
             GameLayers.Quorrel when aHitData.gameObject.Name != "Quorrel_Prefab" => null,
             GameLayers.Quorrel or GameLayers.Enemies => HitCharacter(aProjectileData, aHitData),
-            GameLayers.Default => "RicochetConcrete",
+            GameLayers.Default or GameLayers.Buildings or GameLayers.Destructibles => "RicochetConcrete",
             _ => null,
         };
         if (impact is not null)

@@ -3,6 +3,9 @@ namespace Thornwake.Game;
 /// <summary>Makes a hit seen and heard.</summary>
 public static class ImpactManager
 {
+    const float TrueSizeWithin = 13f;
+    const float LargestScale = 2.5f;
+
     public static int impactCounter;
     public static SceneObject impactHolder = null!;
 
@@ -20,7 +23,7 @@ public static class ImpactManager
     {
         impactCounter++;
         var impact = Data.Fill(new ImpactData(), "Impacts", anImpact);
-        return OneShotEffects.Show(
+        var effect = OneShotEffects.Show(
             impact.prefab,
             impact.sound,
             impactHolder,
@@ -28,6 +31,13 @@ public static class ImpactManager
             aHitData.direction,
             aDelete
         );
+        if (effect is not null && CameraManager.activeCamera.Exists())
+        {
+            // At its true size, a hit across a square would be a few pixels: too little to tell from a miss.
+            float distance = Vector3.Distance(CameraManager.activeCamera.Position, aHitData.position);
+            effect.LocalScale = new(Maths.Clamp(distance / TrueSizeWithin, 1f, LargestScale));
+        }
+        return effect;
     }
 
     /// <summary>Knocks a body up and away, tumbling.</summary>
