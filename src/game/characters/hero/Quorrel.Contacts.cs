@@ -31,7 +31,7 @@ public sealed partial class Quorrel
     }
 
     /// <summary>Starts a crawl, if the collider is a wall with a roof to reach and the point is on its side.</summary>
-    public void TakeToWall(Collider wall, Vector3 point, Vector3 normal)
+    public void TakeToWall(Collider wall, Vector3 point, Vector3 normal, float delay = CrawlDelay)
     {
         if (
             wall.Owner.Tag != BuildingController.AnchorTag
@@ -47,7 +47,7 @@ public sealed partial class Quorrel
         SetOwnMovement(false);
         animator.SetBool("Jump", false);
         Crawl.Prepare(wall, roofMarker, point, normal);
-        CallLater(nameof(CallWallWork), CrawlDelay);
+        CallLater(nameof(CallWallWork), delay);
     }
 
     public void CallWallWork() => Crawl.Enabled = Crawl.JumpCalled = true;

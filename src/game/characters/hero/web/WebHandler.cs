@@ -149,7 +149,7 @@ public sealed class WebHandler : Component
         LetGo();
         bool atTheWall = Vector3.Distance(Owner.Position, target.Point + target.Normal * 0.4f) < 0.2f;
         if (atTheWall && target.Collider.Exists())
-            hero.TakeToWall(target.Collider, target.Point, target.Normal);
+            hero.TakeToWall(target.Collider, target.Point, target.Normal, delay: 0f);
     }
 
     void ShowSwingCamera(bool shown)
