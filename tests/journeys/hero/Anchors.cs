@@ -15,7 +15,7 @@ public static class Anchors
                 Quaternion.FromEuler(-pitch, hero.Owner.Euler.Y + yaw, 0) * Vector3.Forward,
                 out var hit
             )
-            && hit is { Distance: > 35, Point.Y: > 12 }
+            && hit is { Distance: > 28, Point.Y: > 9 }
             && hit.Object.Get<BuildingController>()?.AboveBuilding is not null
             && hero.WebLine.CanReach(hit)
                 ? hit
@@ -23,12 +23,12 @@ public static class Anchors
 
         // The camera looks past his shoulder, so the point must not be at the edge of what can be reached.
         return (
-            from yaw in Enumerable.Range(-18, 36).Select(step => step * 10f)
-            from pitch in (float[])[20, 12, 5, -3, -10, -18]
+            from yaw in Enumerable.Range(-45, 90).Select(step => step * 4f)
+            from pitch in (float[])[26, 20, 14, 9, 5, -3, -10, -18]
             let hit = Reachable(yaw, pitch)
             where hit is not null
-            where Reachable(yaw - 3, pitch - 2)?.Object == hit.Value.Object
-            where Reachable(yaw + 3, pitch + 2)?.Object == hit.Value.Object
+            where Reachable(yaw - 2, pitch - 1)?.Object == hit.Value.Object
+            where Reachable(yaw + 2, pitch + 1)?.Object == hit.Value.Object
             orderby MathF.Abs(hit.Value.Distance - GoodLength) + MathF.Abs(yaw) * 0.2f
             select hit.Value.Point
         ).First();

@@ -22,7 +22,7 @@ sealed partial class CityJourney
 
             string name = $"{blocks.Key} {Data.quality}";
             var towardsTown = new Spot(junction, MathF.Round(Quaternion.Facing(-junction).Euler.Y / 90) * 90);
-            yield return Step($"{name} street", PlaceHero(towardsTown).Then(Hold(Key.W).For(0.9f)));
+            yield return Step($"{name} street", PlaceHero(towardsTown).Then(Hold(Key.W).For(0.4f)));
             yield return Step($"{name} swing", ThrowWebAt(Anchors.AheadOf(Hero)), until: () =>
                 Hero.WebLine.time > 0.4f
             );

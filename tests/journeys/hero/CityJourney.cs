@@ -93,7 +93,7 @@ sealed partial class CityJourney : Journey
 
         yield return Step(
             "call a swing off",
-            Face(HeroAt + Hero.Owner.Forward * 30 + Vector3.Up * 75)
+            PlaceHero(Plan.HeroStarts[3]).Then(Face(Plan.HeroStarts[3].Moved(0, 8).Position))
                 .Then(Press(Key.Q))
                 .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
                 .Then(Press(Key.MouseLeft))
@@ -105,8 +105,7 @@ sealed partial class CityJourney : Journey
 
     static IEnumerable<Step> Abilities()
     {
-        yield return Step("back in the street", PlaceHero(Plan.HeroStarts[3]).Then(Seconds(0.3f)), pictured: false);
-        yield return Step("bullet time", Hold(Key.LeftShift, Key.W), until: () =>
+        yield return Step("bullet time", Face(Plan.HeroStarts[3].Moved(0, 60, 2).Position).Then(Hold(Key.LeftShift, Key.W)), until: () =>
             Hero.characterData.bulletTimeAsPercentage < 0.7f
         );
         Check(Clock.Scale == 0.1f);

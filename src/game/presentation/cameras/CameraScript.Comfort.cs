@@ -6,7 +6,10 @@ public sealed partial class CameraScript
     const float TightNearClip = 0.12f;
     const float BoomReturnSpeed = 9f;
     const float FarthestEase = 12f;
+    const float FacadeDepth = 0.65f;
+    const float HeadLift = 0.5f;
 
+    readonly List<Collider> nearWalls = [];
     float boom = float.PositiveInfinity;
     float easeLeft;
     bool easeBegins;
@@ -24,8 +27,28 @@ public sealed partial class CameraScript
         var shoulder = FreeWay(Pivot, subject);
         float free = Vector3.Distance(shoulder, FreeWay(shoulder, shoulder + back));
         boom = MathF.Min(free, boom + BoomReturnSpeed * Clock.RealDelta);
-        wanted = shoulder + back.Normalized * boom;
+        wanted = StandOffFacades(shoulder + back.Normalized * boom);
+        wanted = FreeWay(wanted, wanted + Vector3.Up * LiftOverHead(wanted));
         follow.cameraLookAt.Position = wanted - back;
+    }
+
+    // Piers and sills stand out from a building's collider.
+    Vector3 StandOffFacades(Vector3 place)
+    {
+        foreach (var wall in Physics.OverlapSphere(place, FacadeDepth, 1 << GameLayers.Buildings, into: nearWalls))
+        {
+            var away = place - wall.Bounds.ClosestPoint(place);
+            place = FreeWay(place, place + away.Normalized.Flat * MathF.Max(0f, FacadeDepth - away.Length()));
+        }
+        return place;
+    }
+
+    /// <summary>Pushed in from the shoulder, it looks over his head instead of at the back of it.</summary>
+    float LiftOverHead(Vector3 place)
+    {
+        float shoulder = MathF.Abs(follow.lookAtOffset.X);
+        float aside = MathF.Abs(Vector3.Dot(place - Pivot, follow.cameraTarget.Right));
+        return shoulder > 0f ? HeadLift * Maths.SmoothStep(1f, 0f, aside / shoulder) : 0f;
     }
 
     Vector3 FreeWay(Vector3 from, Vector3 to)
