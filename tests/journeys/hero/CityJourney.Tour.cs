@@ -10,7 +10,7 @@ sealed partial class CityJourney
     {
         foreach (var blocks in Plan.Blocks.GroupBy(block => block.District))
         {
-            var middle = blocks.Aggregate(Vector2.Zero, (sum, block) => sum + block.Area.Centre) / blocks.Count();
+            var middle = blocks.ElementAt(blocks.Count() / 2).Area.Centre;
             var junction = Plan.Junctions.MinBy(junction => Vector2.Distance(junction, middle)).AtHeight(0);
             string before = Data.quality;
             yield return Step(
@@ -21,8 +21,8 @@ sealed partial class CityJourney
             Check(Data.quality != before);
 
             string name = $"{blocks.Key} {Data.quality}";
-            var towardsTown = new Spot(junction, MathF.Round(Quaternion.Facing(-junction).Euler.Y / 90) * 90);
-            yield return Step($"{name} street", PlaceHero(towardsTown).Then(Hold(Key.W).For(0.4f)));
+            var alongTheBlock = new Spot(junction, MathF.Round(Quaternion.Facing(middle.AtHeight(0) - junction).Euler.Y / 90) * 90);
+            yield return Step($"{name} street", PlaceHero(alongTheBlock).Then(Hold(Key.W).For(0.4f)));
             yield return Step($"{name} swing", ThrowWebAt(Anchors.AheadOf(Hero)), until: () =>
                 Hero.WebLine.time > 0.4f
             );

@@ -101,8 +101,8 @@ sealed class HeroMishapsJourney : Journey
         yield return Step("come down", Do(Hero.gadgets.Clear), until: () => HeroStands, pictured: false);
 
         yield return Step(
-            "die in bullet time",
-            Hold(Key.LeftShift).With(WaitUntil(() => Clock.Scale < 1).Then(Hurt(500))),
+            "die in bullet time while drawing",
+            Hold(Key.LeftShift).With(WaitUntil(() => Clock.Scale < 1).Then(Scroll(-1)).Then(Hurt(500))),
             pictured: false
         );
         Check(Hero.characterData.playerDead && Clock.Scale == 1 && Clock.PhysicsStep == LevelScript.UsualPhysicsStep);

@@ -64,7 +64,11 @@ public sealed partial class Quorrel
         ReachForWantedWeapon();
     }
 
-    public void Hello() => Scripts.gamePanel.OnWeaponButtons();
+    public void Hello()
+    {
+        if (!IamIdle)
+            Scripts.gamePanel.OnWeaponButtons();
+    }
 
     void Want(WEAPONS slot)
     {
