@@ -21,7 +21,10 @@ sealed partial class CityJourney
             Check(Data.quality != before);
 
             string name = $"{blocks.Key} {Data.quality}";
-            var alongTheBlock = new Spot(junction, MathF.Round(Quaternion.Facing(middle.AtHeight(0) - junction).Euler.Y / 90) * 90);
+            var alongTheBlock = new Spot(
+                junction,
+                MathF.Round(Quaternion.Facing(middle.AtHeight(0) - junction).Euler.Y / 90) * 90
+            );
             yield return Step($"{name} street", PlaceHero(alongTheBlock).Then(Hold(Key.W).For(0.4f)));
             yield return Step($"{name} swing", ThrowWebAt(Anchors.AheadOf(Hero)), until: () =>
                 Hero.WebLine.time > 0.4f

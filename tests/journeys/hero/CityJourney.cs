@@ -93,7 +93,8 @@ sealed partial class CityJourney : Journey
 
         yield return Step(
             "call a swing off",
-            PlaceHero(Plan.HeroStarts[3]).Then(Face(Plan.HeroStarts[3].Moved(0, 8).Position))
+            PlaceHero(Plan.HeroStarts[3])
+                .Then(Face(Plan.HeroStarts[3].Moved(0, 8).Position))
                 .Then(Press(Key.Q))
                 .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
                 .Then(Press(Key.MouseLeft))
@@ -105,8 +106,10 @@ sealed partial class CityJourney : Journey
 
     static IEnumerable<Step> Abilities()
     {
-        yield return Step("bullet time", Face(Plan.HeroStarts[3].Moved(0, 60, 2).Position).Then(Hold(Key.LeftShift, Key.W)), until: () =>
-            Hero.characterData.bulletTimeAsPercentage < 0.7f
+        yield return Step(
+            "bullet time",
+            Face(Plan.HeroStarts[3].Moved(0, 60, 2).Position).Then(Hold(Key.LeftShift, Key.W)),
+            until: () => Hero.characterData.bulletTimeAsPercentage < 0.7f
         );
         Check(Clock.Scale == 0.1f);
         yield return Step("time runs on", until: () => Clock.Scale == 1 && Clock.PhysicsStep == 0.02f, pictured: false);
