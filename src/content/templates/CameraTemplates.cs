@@ -8,6 +8,14 @@ sealed class CameraTemplates : IContentPack
         catalog.AddTemplate("Prefabs/Cameras/DefaultCameraHQ", Graded);
     }
 
+    /// <summary>The camera that follows a car on sprung wheels.</summary>
+    public static ChaseCamera AddChaseCamera(bool active)
+    {
+        var camera = new SceneObject("VkdCamera") { Active = active, Tag = Camera.MainTag };
+        Graded(camera);
+        return camera.Add<ChaseCamera>();
+    }
+
     public static void Graded(SceneObject camera)
     {
         Plain(camera);

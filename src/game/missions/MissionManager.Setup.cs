@@ -25,6 +25,7 @@ public static partial class MissionManager
         BuildUser();
         ShopItemManager.InitializeShopItems();
         ShopItemManager.GetWeaponsIntialized();
+        BuildMissionContent(aMission);
     }
 
     public static void StartMission()
@@ -39,6 +40,7 @@ public static partial class MissionManager
             Scripts.quorrel.AllowInput(aState);
         CameraManager.AllowInput(aState);
         CharacterManager.AllowInputEnemies(aState);
+        VehicleManager.SetVehiclesActive(aState);
         SpawnerManager.SetSpawnersActive(aState);
         CursorManager.SetCursor(!aState);
         Data.pausingAllowed = aState;
@@ -58,6 +60,7 @@ public static partial class MissionManager
     {
         PoolManager.Initialize();
         CharacterManager.Initialize();
+        VehicleManager.Initialize();
         ProjectileManager.Initialize();
         SpawnerManager.Initialize();
         ImpactManager.Initialize();
@@ -69,6 +72,7 @@ public static partial class MissionManager
     public static void ResetManagers()
     {
         SpawnerManager.Reset();
+        VehicleManager.Reset();
     }
 
     public static void BuildUser()

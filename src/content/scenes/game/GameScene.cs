@@ -20,6 +20,7 @@ sealed class GameScene : IContentPack
     static void AddWorld(InterfaceScript ui)
     {
         CityScene.Build();
+        ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
         EffectRehearsal.Add();
         MenuStage.Add(ui);
     }

@@ -42,6 +42,7 @@ sealed class HeroTemplates : IContentPack
         root.Tag = "Player";
         HeroFigures.AddTo(root, character);
         root.Add<PlayerWeapon>(holsters => holsters.PlayerShoulderWeapons = GunTemplates.AddHolstered(root));
+        root.Add<CarSittingController>();
         AddCrawl(root);
         AddWebLine(root);
         root.Add<PlayerExtraPower>(punch =>

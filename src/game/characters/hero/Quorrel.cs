@@ -85,8 +85,10 @@ public sealed partial class Quorrel : Character
         UpdateBulletTime();
         UpdateAbilities();
         UpdateAim();
+        BuildVehicle();
         if (Owner.Position.Y <= LostBelow)
             Relocate();
+        UpdateVehicles();
     }
 
     void FaceAlongSpawn()

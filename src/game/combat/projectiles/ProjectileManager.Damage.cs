@@ -11,6 +11,7 @@ public static partial class ProjectileManager
         {
             GameLayers.Quorrel when aHitData.gameObject.Name != "Quorrel_Prefab" => null,
             GameLayers.Quorrel or GameLayers.Enemies => HitCharacter(aProjectileData, aHitData),
+            GameLayers.Vehicles => HitVehicle(aProjectileData, aHitData),
             GameLayers.Default or GameLayers.Buildings or GameLayers.Destructibles => "RicochetConcrete",
             _ => null,
         };
@@ -25,5 +26,13 @@ public static partial class ProjectileManager
             return null;
         character.Damage(shot, hit);
         return GameData.mobile ? "EnemyHitLQ" : character.GetImpactType(shot.damage);
+    }
+
+    static string? HitVehicle(ProjectileData shot, HitData hit)
+    {
+        if (hit.gameObject!.GetInParents<Vehicle>() is not { } vehicle)
+            return null;
+        vehicle.Damage(shot, hit);
+        return vehicle.vehicleData.impact;
     }
 }

@@ -104,6 +104,11 @@ public static class SpawnerManager
         {
             case TYPES.Enemy:
                 return CharacterManager.AddCharacter(spawnerData.subType, CharacterManager.CONTROLLER.AI, spawn);
+            case TYPES.Vehicle:
+                VehicleManager
+                    .AddVehicle(spawnerData.subType, VehicleManager.CONTROLLER.AI, spawn)
+                    .SetVehicleActive(true);
+                break;
         }
         return true;
     }

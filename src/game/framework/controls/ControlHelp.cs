@@ -27,6 +27,7 @@ public sealed record ControlHelp(string TextKey, params string[] Controls)
             "ControlsVehicles",
             [
                 new("ControlUse", Use),
+                new("ControlPedals", Accelerate, Brake),
                 new("ControlDrift", Jump),
                 new("ControlClimb", Jump),
                 new("ControlDescend", Crouch),

@@ -5,6 +5,8 @@ public static class GameControls
 {
     public const string Horizontal = "Horizontal";
     public const string Vertical = "Vertical";
+    public const string Accelerate = "Accelerate";
+    public const string Brake = "Brake";
     public const string LookX = "Mouse X";
     public const string LookY = "Mouse Y";
     public const string Jump = "Jump";
@@ -49,6 +51,15 @@ public static class GameControls
         [Key.LeftStickClick.Label] = "KeyLeftStickClickText",
     };
 
+    /// <summary>The wheel across and the pedals along. A stick held into a corner still gives nearly all of the throttle.</summary>
+    public static Vector2 Driving =>
+        new(
+            Input.Axis(Horizontal),
+            Input.Held(Brake) ? -1f
+                : Input.Held(Accelerate) ? 1f
+                : Maths.Clamp(Input.Axis(Vertical) * 1.4f, -1f, 1f)
+        );
+
     public static BindingTable Table() =>
         new BindingTable()
             .Move(Horizontal, Key.A, Key.D)
@@ -67,6 +78,8 @@ public static class GameControls
             .Button(Fire, Key.RightTrigger)
             .Button(SecondFire, MouseIsAiming, Key.MouseRight)
             .Button(SecondFire, Key.LeftTrigger)
+            .Button(Accelerate, Key.W, Key.Up, Key.RightTrigger)
+            .Button(Brake, Key.S, Key.Down, Key.LeftTrigger)
             .Button(Use, Key.E, Key.PadNorth)
             .Button(BulletTime, Key.LeftShift, Key.RightShift, Key.LeftStickClick)
             .Button(WebAim, Key.Q, Key.LeftBumper)

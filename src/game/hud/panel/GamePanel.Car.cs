@@ -1,11 +1,10 @@
 namespace Thornwake.Game;
 
-// The arrow buttons that drive a car, and the keys and sticks that stand for them.
+// The arrow buttons that drive a car.
 public sealed partial class GamePanel
 {
     const float ThrottleStep = 0.1f;
     const int FramesPerThrottleStep = 10;
-    const float PedalTravel = 0.3f;
 
     public SceneObject CarControls = null!;
     public SceneObject? CarInUse;
@@ -14,11 +13,18 @@ public sealed partial class GamePanel
     /// <summary>Frames until the held throttle rises again.</summary>
     public float UpButtonDownFloat = FramesPerThrottleStep;
 
-    int pedalByKeys;
-    float steeringByKeys;
+    CarUserController? Driver => CarInUse?.Get<CarUserController>();
 
-    float Throttle { get; set; }
-    float Steering { get; set; }
+    float Throttle
+    {
+        get => Driver?.verAxis ?? 0f;
+        set => Driver?.verAxis = value;
+    }
+
+    float Steering
+    {
+        set => Driver?.horAxis = value;
+    }
 
     public void UpButtonDown()
     {
@@ -42,27 +48,7 @@ public sealed partial class GamePanel
 
     void UpdateHeldButtons()
     {
-        FollowDrivingKeys(
-            CarInUse.Exists() ? new(Input.Axis(GameControls.Horizontal), Input.Axis(GameControls.Vertical)) : default
-        );
         if (UpButtonDownBool && --UpButtonDownFloat <= 0f)
             UpButtonDown();
-    }
-
-    // Only a change counts, so that keys at rest never undo what a finger holds.
-    void FollowDrivingKeys(Vector2 pull)
-    {
-        if (pull.X != steeringByKeys)
-            Steering = steeringByKeys = pull.X;
-
-        int pedal = MathF.Abs(pull.Y) < PedalTravel ? 0 : MathF.Sign(pull.Y);
-        if (pedal == pedalByKeys)
-            return;
-        pedalByKeys = pedal;
-        UpButtonUp();
-        if (pedal > 0)
-            UpButtonDown();
-        else if (pedal < 0)
-            DownButtonDown();
     }
 }

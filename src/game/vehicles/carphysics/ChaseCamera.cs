@@ -1,0 +1,123 @@
+namespace Thornwake.Game;
+
+/// <summary>Follows the player's car: it swings behind the way of travel, widens with speed and jolts in a crash.</summary>
+public sealed class ChaseCamera : Component
+{
+    public enum Modes
+    {
+        Chase,
+
+        /// <summary>Circles the car, for a finish.</summary>
+        Cinematic,
+    }
+
+    const float SwingRate = 4.5f;
+    const float GlideSeconds = 0.7f;
+    const float LookPitch = 2f;
+    const float LookReturnRate = 1.5f;
+    const float CircleRate = 35f;
+    const float Clearance = 0.35f;
+    const float RestingView = 58f;
+    const float FastView = 72f;
+    const int Walls = 1 << GameLayers.Default | 1 << GameLayers.Buildings;
+
+    public CarPhysics? playerCar;
+    public Modes mode;
+    public float distance = 6.5f;
+
+    /// <summary>Above the car's roof.</summary>
+    public float height = 1.4f;
+
+    CarPhysics? followed;
+    float roof;
+    float heading;
+    float look;
+    float pace;
+    float level;
+    float glide = 1f;
+    (Vector3 Offset, Quaternion Rotation, float View) from;
+
+    public Camera thisCam => field ??= Owner.Require<Camera>();
+
+    /// <summary>Glides over from another camera's view.</summary>
+    public void TakeOverFrom(Camera other) =>
+        (glide, from) = (
+            0f,
+            (other.Owner.Position - playerCar!.Owner.Position, other.Owner.Rotation, other.FieldOfView)
+        );
+
+    protected override void OnCreate() => Owner.Add<EffectCameraShake>(shake => shake.Enabled = false);
+
+    protected override void OnEnable() => DrivingScene.Instance.activePlayerCamera = this;
+
+    protected override void OnDisable() => Follow(null);
+
+    protected override void OnLateFrame()
+    {
+        if (!playerCar.Exists())
+            return;
+        if (playerCar != followed)
+            Follow(playerCar);
+        var car = playerCar.Owner;
+        Swing(playerCar);
+
+        level = Maths.Lerp(level, car.Position.Y, 8f * Clock.Delta);
+        var subject = car.Position with { Y = level + roof };
+        var back =
+            Quaternion.FromEuler(0f, heading + look, 0f) * new Vector3(0f, height, -distance * (1f - pace * 0.08f));
+        if (Physics.CastSphere(subject, Clearance, back.Normalized, out var wall, back.Length(), Walls))
+            back = back.Normalized * wall.Distance;
+        var rotation = Quaternion.FromEuler(
+            MathF.Atan2(height, distance) * Maths.ToDegrees - LookPitch,
+            heading + look,
+            0f
+        );
+
+        glide = MathF.Min(1f, glide + Clock.Delta / GlideSeconds);
+        float arrived = Maths.SmoothStep(0f, 1f, glide);
+        Owner.Place(
+            Maths.Lerp(car.Position + from.Offset, subject + back, arrived),
+            arrived < 1f ? Maths.Slerp(from.Rotation, rotation, arrived) : rotation
+        );
+        thisCam.FieldOfView = Maths.Lerp(from.View, Maths.Lerp(RestingView, FastView, pace), arrived);
+    }
+
+    void Follow(CarPhysics? car)
+    {
+        followed?.Crashed -= Jolt;
+        followed = car;
+        if (car is null)
+            return;
+        car.Crashed += Jolt;
+        var config = car.Owner.Get<VKD_CameraConfig>();
+        config?.SetCameraSettings();
+        roof = config?.combinedBounds.Max.Y ?? 1.4f;
+        (heading, level, look, pace) = (car.Owner.Euler.Y, car.Owner.Position.Y, 0f, 0f);
+    }
+
+    void Swing(CarPhysics car)
+    {
+        float share = Maths.Clamp01(car.ForwardSpeed / car.Handling.topSpeed);
+        pace = Maths.Lerp(pace, share * share, 3f * Clock.Delta);
+        // Leaning towards the way of travel shows the car's flank in a drift.
+        var way = car.Owner.Forward.Flat + car.Body.Velocity.Flat.Normalized * Maths.Clamp01(share * 3f);
+        heading = Maths.LerpAngle(heading, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees, SwingRate * Clock.Delta);
+
+        if (mode == Modes.Cinematic)
+            look += CircleRate * Clock.RealDelta;
+        else if (car.canControl && Input.Axis(GameControls.LookX) is not 0f and var turn)
+            look += turn * GameData.mouseSensitivity;
+        else
+            look = Maths.LerpAngle(
+                look,
+                0f,
+                LookReturnRate * MathF.Min(3f, car.Body.Velocity.Length() / 4f) * Clock.Delta
+            );
+    }
+
+    void Jolt(float impact)
+    {
+        var shake = Owner.Require<EffectCameraShake>();
+        (shake.Degrees, shake.Enabled) = (MathF.Min(2.5f, impact / 10f), true);
+    }
+}
