@@ -42,7 +42,13 @@ public sealed class Jetpack : Component
         motor.movement.velocity.Y = MathF.Min(motor.movement.velocity.Y + LiftPerStep, TopClimb);
     }
 
-    protected override void OnDisable() => Burn(jetpackOn = false);
+    // No new sound here: the whole game may be closing.
+    protected override void OnDisable()
+    {
+        jetpackOn = jetpackState = false;
+        jetpack.SetEmissionInChildren(false);
+        Scripts.audioManager.StopSFX("JetPackThrust");
+    }
 
     void Burn(bool on)
     {
