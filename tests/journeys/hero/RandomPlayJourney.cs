@@ -21,7 +21,7 @@ sealed class RandomPlayJourney : Journey
         (Key.LeftShift, 0.05f),
     ];
 
-    readonly Rng rng = new(11);
+    readonly Rng rng = new(105);
     Vector2 look;
     float withoutControl;
     int swings;
