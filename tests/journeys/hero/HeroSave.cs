@@ -5,7 +5,7 @@ public static class HeroSave
 {
     public const string Jetpack = "BoughtShopItems [ShopItem1]";
 
-    static readonly string AllGuns = BuiltInTexts
+    public static readonly string AllGuns = BuiltInTexts
         .Globals.Split('\n')
         .Single(line => line.StartsWith("WeaponProgress ", StringComparison.Ordinal))
         .Replace("false", "true");

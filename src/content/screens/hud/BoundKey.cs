@@ -16,6 +16,7 @@ public sealed class BoundKey : Element
     public static SceneObject AddTo(SceneObject parent, string control, float height = 24)
     {
         var cap = parent.AddKeyCap("Key", Icons.Mouse, height);
+        cap.Child("Icon").Sized(height * 0.84f, height * 0.84f);
         cap.AddLabel("Label", "", TextStyle.Strong with { Size = height * 0.6f, Colour = Theme.DarkText })
             .Stretch(new Edges(0, -2, 0, height / 10 - 2));
         return cap.With<WidgetGroup>().With<BoundKey>(key => key.Control = control);
@@ -67,9 +68,10 @@ public sealed class BoundKey : Element
     string TextOf(Key key) =>
         key switch
         {
-            Key.LeftStickClick => "LS \u2193",
+            Key.LeftStickClick => "LS click",
             >= Key.LeftStickLeft and <= Key.LeftStickUp => "LS",
             >= Key.RightStickLeft => "RS",
+            Key.D when Control == GameControls.Horizontal => "A D",
             _ => GameControls.Label(Control),
         };
 }

@@ -44,7 +44,9 @@ static class HudKit
             return self.With<Button>(button => button.Navigable = false)
                 .With<WidgetGroup>()
                 .With<PanelControl>()
-                .With<PressLook>(look => (look.Glow, look.Key) = (glow.Require<Visual>(), key));
+                .With<PressLook>(look =>
+                    (look.Glow, look.Icon, look.Key) = (glow.Require<Visual>(), face.Find("Icon")?.Get<Visual>(), key)
+                );
         }
 
         /// <summary>Holds the named button that its name stands for, from a press until the finger leaves it.</summary>

@@ -57,7 +57,7 @@ sealed partial class HudScreen
             .Tweened<XTweenScale>(0.15f, snap => (snap.from, snap.to) = (new(1.5f), Vector3.One));
 
         var prompts = aim.AddRow("Prompts", 10).Sized(0, 48).Pin(Anchor.Bottom, 0, 44).Hugging();
-        Prompt(prompts, "WebThrow", GearIcons.Hook, OnPhone ? "HudWebTap" : "HudWebThrow", GameControls.Fire);
+        Prompt(prompts, "WebThrow", GearIcons.Swing, OnPhone ? "HudWebTap" : "HudWebThrow", GameControls.Fire);
         var cancel = Prompt(prompts, "WebCancelButton", Icons.Close, "HudCancel", GameControls.WebAim);
         keys.Bind(GameControls.WebAim, cancel.AsControl(cancel, Theme.Slanted, null).OnClick(panel.CancelWeb));
     }

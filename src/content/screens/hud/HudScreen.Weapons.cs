@@ -1,123 +1,95 @@
 using static Thornwake.Content.HudKit;
+using static Thornwake.Game.GameControls;
 
 namespace Thornwake.Content;
 
 sealed partial class HudScreen
 {
-    const float AmmoRow = 116;
+    const float RackRow = 113;
+    const float AmmoRow = 164;
 
-    void AddAmmoBoxes()
+    void AddAmmoBoxes(SceneObject parent)
     {
-        panel.weapon = AmmoBox("Weapon", GameControls.Fire, new(128, 64), 108);
-        panel.explosive = AmmoBox("Explosive", GameControls.SecondFire, new(40), 76);
         if (OnPhone)
         {
-            panel.weapon.At(Anchor.BottomRight, -160, 290);
-            panel.explosive.At(Anchor.BottomRight, -56, 370);
+            (panel.weapon, panel.explosive) = (
+                AmmoDisc("Weapon", GameControls.Fire),
+                AmmoDisc("Explosive", SecondFire)
+            );
             return;
         }
-        panel.weapon.At(Anchor.BottomRight, -Margin - 228, AmmoRow + 30);
-        panel.explosive.At(Anchor.BottomRight, -Margin - 64, AmmoRow + 30);
+        var row = parent
+            .AddRow("Ammunition", -6, Anchor.Right)
+            .Sized(400, 60)
+            .Pin(Anchor.BottomRight, -Margin + 4, AmmoRow);
+        panel.weapon = AmmoStrip(row, "Weapon", GameControls.Fire, new(120, 60));
+        panel.explosive = AmmoStrip(row, "Explosive", SecondFire, new(38));
+    }
+
+    static SceneObject AmmoStrip(SceneObject row, string kind, string key, Vector2 iconSize)
+    {
+        var strip = row.AddStrip(kind, iconSize.X + 88, 60).Hidden();
+        strip.AddIcon(kind + "Icon", null).Sized(iconSize.X, iconSize.Y).Pin(Anchor.Left, 20);
+        strip.AddLabel(kind + "Ammo", "", Digits with { Size = 30 }).Sized(56, 42).At(Anchor.Right, -40, 0);
+        strip.AddIcon("InfinityIcon", Icons.Endless, 34).At(Anchor.Right, -40, 0);
+        return strip.AsControl(strip, Theme.Slanted, null).ShowingKey(key, Anchor.TopRight, -18, 0).Bouncing(1.12f);
     }
 
     /// <summary>On a phone the box is also the button that fires.</summary>
-    SceneObject AmmoBox(string kind, string key, Vector2 iconSize, float discSize)
+    SceneObject AmmoDisc(string kind, string key)
     {
-        var box = OnPhone ? root.AddDisc(kind, null, discSize) : root.AddStrip(kind, iconSize.X + 88, 60);
-        var icon = box.AddIcon(kind + "Icon", null);
-        var count = box.AddLabel(kind + "Ammo", "", Digits with { Size = OnPhone ? 20 : 30 })
-            .Sized(56, OnPhone ? 28 : 42);
-        var endless = box.AddIcon("InfinityIcon", Icons.Endless, OnPhone ? 26 : 34);
-        if (OnPhone)
-            icon.Sized(discSize * 0.8f, discSize * 0.46f).Pin(Anchor.Centre, 0, discSize * 0.11f);
-        else
-            icon.Sized(iconSize.X * 0.95f, iconSize.Y * 0.95f).Pin(Anchor.Left, 20);
-        foreach (var figure in new[] { count, endless })
-            figure.At(OnPhone ? Anchor.Bottom : Anchor.Right, OnPhone ? 0 : -40, OnPhone ? discSize * 0.24f : 0);
-        return box.AsControl(box, OnPhone ? Plate.Round : Theme.Slanted, OnPhone ? key : null)
-            .HoldsButton(ui)
-            .ShowingKey(key, Anchor.TopRight, -18, 0)
-            .Bouncing(1.12f);
+        var disc = ThumbDisc(root, kind, null);
+        float size = ThumbPlace(kind).Size;
+        disc.AddIcon(kind + "Icon", null).Sized(size * 0.8f, size * 0.46f).Pin(Anchor.Centre, 0, size * 0.11f);
+        disc.AddLabel(kind + "Ammo", "", Digits with { Size = 20 }).Sized(56, 28).At(Anchor.Bottom, 0, size * 0.24f);
+        disc.AddIcon("InfinityIcon", Icons.Endless, 26).At(Anchor.Bottom, 0, size * 0.24f);
+        return disc.AsControl(disc, Plate.Round, key).HoldsButton(ui).Bouncing(1.12f);
     }
 
     void AddGunControls(SceneObject group)
     {
-        panel.IdleButton = Action(
-                group,
-                "IdleButton",
-                GearIcons.Holster,
-                "HudHolster",
-                GameControls.Holster,
-                -52,
-                262,
-                64
-            )
-            .Hidden();
-        Keyed(panel.IdleButton, GameControls.Holster, panel.IdleClicked);
-
         panel.WeaponChangeButton = Group(group, "WeaponChangeButton");
         var cycle = panel.cycleWeaponButton = Group(panel.WeaponChangeButton, "CycleWeaponButton");
-        var next = Action(
-            cycle,
-            "NextWeaponButton",
-            OnPhone ? Icons.Right : GearIcons.Swap,
-            "HudWeapon",
-            GameControls.NextWeapon,
-            0,
-            0,
-            56
-        );
+        var next = Action(cycle, "NextWeaponButton", OnPhone ? Icons.Right : GearIcons.Swap, "HudWeapon", NextWeapon);
         // A desktop shows the two ways as one control, since one wheel works both.
         var previous = OnPhone
-            ? Action(cycle, "PreviousWeaponButton", Icons.Left, "HudWeapon", GameControls.PreviousWeapon, 0, 0, 56)
-                .At(Anchor.Bottom, -200, 46)
+            ? ThumbButton(cycle, "PreviousWeaponButton", Icons.Left)
             : cycle.AddBox("PreviousWeaponButton", 0, 0).Holding(unseen => unseen.AsControl(unseen, default, null));
-        if (OnPhone)
-            next.At(Anchor.Bottom, 160, 46);
-        Keyed(next, GameControls.NextWeapon, panel.NextWeaponClicked);
-        Keyed(previous, GameControls.PreviousWeapon, panel.PreviousWeaponClicked);
+        Keyed(next, NextWeapon, panel.NextWeaponClicked);
+        Keyed(previous, PreviousWeapon, panel.PreviousWeaponClicked);
 
-        AddGunRack(OnPhone ? group : panel.ObjectsToOffOnWebButtonPress[0]);
+        panel.IdleButton = Action(group, "IdleButton", GearIcons.Holster, "HudHolster", Holster).Hidden();
+        Keyed(panel.IdleButton, Holster, panel.IdleClicked);
     }
 
     // A button for each gun that he carries.
     void AddGunRack(SceneObject parent)
     {
-        var rack = panel.EquipButtonsParent = parent
-            .AddRow("EquipButtons", -4, OnPhone ? Anchor.Centre : Anchor.Right)
-            .Sized(300, 48);
+        var rack = panel.EquipButtonsParent = parent.AddRow("EquipButtons", -4, OnPhone ? Anchor.Centre : Anchor.Right);
         if (OnPhone)
-            rack.At(Anchor.Bottom, -20, 46);
+            rack.Sized(300, 48).At(Anchor.Bottom, -20, 48);
         else
-            rack.Pin(Anchor.BottomRight, -Margin + 8, AmmoRow + 72);
+            rack.Sized(300, 34).Pin(Anchor.BottomRight, -Margin, RackRow);
+        var buttons = rack.Add<WeaponEquipButtonsHandler>(handler => handler.IdleButton = panel.IdleButton);
         panel.EquipButtons =
         [
-            Gun("PistolButton", GearIcons.Pistol, GameControls.DrawPistol, panel.EquipPistolClicked),
-            Gun("RegmentonButton", GearIcons.Shotgun, GameControls.DrawShotgun, panel.EquipRegmintonClicked),
-            Gun("Ak47Button", GearIcons.Rifle, GameControls.DrawRifle, panel.EquipAk47Clicked),
-            Gun("RpgButton", GearIcons.Launcher, GameControls.DrawLauncher, panel.EquipRPGClicked),
+            buttons.PistolButton = Gun("PistolButton", GearIcons.Pistol, DrawPistol, panel.EquipPistolClicked),
+            buttons.RegmentonButton = Gun(
+                "RegmentonButton",
+                GearIcons.Shotgun,
+                DrawShotgun,
+                panel.EquipRegmintonClicked
+            ),
+            buttons.Ak47Button = Gun("Ak47Button", GearIcons.Rifle, DrawRifle, panel.EquipAk47Clicked),
+            buttons.RpgButton = Gun("RpgButton", GearIcons.Launcher, DrawLauncher, panel.EquipRPGClicked),
         ];
-        rack.Add<WeaponEquipButtonsHandler>(handler =>
-        {
-            var guns = panel.EquipButtons;
-            (handler.PistolButton, handler.RegmentonButton, handler.Ak47Button, handler.RpgButton) = (
-                guns[0],
-                guns[1],
-                guns[2],
-                guns[3]
-            );
-            handler.IdleButton = panel.IdleButton;
-        });
 
         SceneObject Gun(string name, Sprite icon, string key, Action clicked)
         {
             var tile = rack.AddStrip(name, 78, OnPhone ? 48 : 34).Hidden();
             tile.AddIcon("Icon", icon).Sized(58, 29);
-            return Keyed(
-                tile.AsControl(tile, Theme.Slanted, key).ShowingKey(key, Anchor.TopRight, -14, 4, 17),
-                key,
-                clicked
-            );
+            tile.AsControl(tile, Theme.Slanted, key).ShowingKey(key, Anchor.TopRight, -14, 4, 17);
+            return Keyed(tile, key, clicked);
         }
     }
 }

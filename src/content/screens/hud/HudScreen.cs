@@ -31,7 +31,6 @@ sealed partial class HudScreen
         screen.AddMissionReadouts();
         screen.AddMinimap();
         screen.AddControls();
-        screen.AddAmmoBoxes();
         screen.AddVehiclePrompt();
         screen.AddWebAim();
         screen.AddHints();
@@ -110,7 +109,8 @@ sealed partial class HudScreen
             .Sized(520, 76)
             .Pin(Anchor.Top, 0, -Margin - 58);
 
-        panel.tutlevelTimerbar = root.AddStrip("FirstLevelCountdown", 132, 44).Pin(Anchor.Top, 0, -Margin);
+        panel.tutlevelTimerbar = root.AddStrip("FirstLevelCountdown", 132, 40)
+            .Pin(Anchor.TopRight, BesidePause - 84, -Margin);
         panel.tutlevelTimerbar.AddIcon("Icon", Icons.Flag, 26, Theme.Action).Pin(Anchor.Left, 16);
         panel.TutLevelTimerText = panel
             .tutlevelTimerbar.AddLabel("Value", "", Digits)

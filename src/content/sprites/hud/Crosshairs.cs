@@ -42,7 +42,7 @@ static class Crosshairs
 
     static Sprite Edged(string name, Action<Sketch, float> draw) => Icon(name, s =>
         {
-            draw(s.Ink(Colour.Black.WithAlpha(0.55f)).Disc(32, 32, 2.8f), 4.4f);
-            draw(s.Ink(Colour.White).Disc(32, 32, 1.6f), 2.2f);
+            draw(s.Ink(Colour.Black.WithAlpha(0.55f)).Disc(32, 32, 2.8f), 5);
+            draw(s.Ink(Colour.White).Disc(32, 32, 1.6f), 2.7f);
         });
 }

@@ -63,13 +63,12 @@ public static class GearIcons
             .Line("M14 33 H47 M14 45 H47 M25 22 Q22 40 25 58 M36 22 Q39 40 36 58", 2)
     );
 
-    public static readonly Sprite Hook = Icon(nameof(Hook), s =>
-        s.Turned(45, s =>
-            s.Line("M32 6 V36", 5.5f)
-                .Mirrored(s => s.Line("M32 8 C20 8 15 15 15 25", 5.5f))
-                .Ring(32, 41, 4.5f, 3.5f)
-                .Line("M32 46 C24 52 40 58 32 66", 3)
-        )
+    public static readonly Sprite Swing = Icon(nameof(Swing), s =>
+        s.Line("M59 4 L36 22", 2.5f)
+            .Disc(20, 21, 6.5f)
+            .Line("M37 21 L27 31 L15 37", 5)
+            .Line("M27 31 L31 44", 8.5f)
+            .Line("M31 44 L43 44 L54 51 M31 44 L34 53 L45 60", 6)
     );
 
     public static readonly Sprite Jump = Icon(nameof(Jump), s =>

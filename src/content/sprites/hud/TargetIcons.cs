@@ -53,7 +53,8 @@ public static partial class TargetIcons
                 s.Fill(BroadShoulders)
                     .Fill("M24 7 H40 L46 14 V32 L39 40 H25 L18 32 V14 Z")
                     .Erase()
-                    .Line("M23 21 H41 M32 21 V33", 4)
+                    .Line("M23 19 H41", 4)
+                    .Line("M26 28 H38 M27 33 H37", 2)
                     .Mirrored(s => s.Line("M19 40 L15 60", 2.5f))
             ),
             Icon("EnemyZorbi", s =>

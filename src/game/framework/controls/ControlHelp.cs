@@ -20,6 +20,7 @@ public sealed record ControlHelp(string TextKey, params string[] Controls)
                 new("ControlPower", PowerPunch),
                 new("ControlBulletTime", BulletTime),
                 new("ControlCycle", PreviousWeapon, NextWeapon),
+                new("ControlDraw", DrawPistol, DrawShotgun, DrawRifle, DrawLauncher),
                 new("ControlHolster", Holster),
             ]
         ),
@@ -31,6 +32,7 @@ public sealed record ControlHelp(string TextKey, params string[] Controls)
                 new("ControlDrift", Jump),
                 new("ControlClimb", Jump),
                 new("ControlDescend", Crouch),
+                new("ControlAutoFire", AutoFire),
             ]
         ),
         ("ControlsFight", [new("ControlAttack", Attack), new("ControlKick", Kick), new("ControlDefend", Defend)]),

@@ -76,11 +76,11 @@ public static class GameControls
             .Button(Crouch, Key.LeftControl, Key.RightControl, Key.PadEast)
             .Button(Fire, MouseIsAiming, Key.MouseLeft)
             .Button(Fire, Key.RightTrigger)
-            .Button(SecondFire, MouseIsAiming, Key.MouseRight)
-            .Button(SecondFire, Key.LeftTrigger)
+            .Button(SecondFire, () => MouseIsAiming() && SecondFireOffered(), Key.MouseRight)
+            .Button(SecondFire, SecondFireOffered, Key.LeftTrigger)
             .Button(Accelerate, Key.W, Key.Up, Key.RightTrigger)
             .Button(Brake, Key.S, Key.Down, Key.LeftTrigger)
-            .Button(Use, Key.E, Key.PadNorth)
+            .Button(Use, UseOffered, Key.E, Key.PadNorth)
             .Button(BulletTime, Key.LeftShift, Key.RightShift, Key.LeftStickClick)
             .Button(WebAim, Key.Q, Key.LeftBumper)
             .Button(PowerPunch, Key.F, Key.PadWest)
@@ -113,6 +113,14 @@ public static class GameControls
 
     // A free pointer belongs to the screens: its clicks and moves must not reach the world.
     static bool MouseIsAiming() => Input.PointerCaptured;
+
+    static GamePanel? ShownPanel =>
+        Scripts.interfaceScript.Exists() && Scripts.gamePanel.IsRunning ? Scripts.gamePanel : null;
+
+    static bool SecondFireOffered() =>
+        ShownPanel is not { inVehicle: false } panel || panel.explosive.Require<PanelControl>().IsOffered;
+
+    static bool UseOffered() => ShownPanel?.vehicle.Active != false;
 
     // Vehicles read a direction both as an axis and as a button of the same name.
     static BindingTable Move(this BindingTable table, string name, Key negative, Key positive) =>

@@ -39,7 +39,7 @@ public sealed class Map : Component
 
     public void CreateMapIcon(SceneObject go, string type = "None")
     {
-        string? name = IconName(type, MissionManager.missionData.target, go.Layer == GameLayers.Vehicles);
+        string? name = IconName(type, MissionManager.missionData.target, go.Get<Vehicle>() is not null);
         if (name is null || !Data.HasRow("MapIcons", name))
             return;
         var row = Data.Shared["MapIcons"][name];

@@ -42,9 +42,9 @@ public sealed partial class GamePanel
     {
         bulletTimeAsPercentage = Hero.characterData.bulletTimeAsPercentage;
         bulletTimeFill.Fill = bulletTimeAsPercentage;
-        // Free roam has no box for the hero, so the meter stands alone until it is full again.
+        // Free roam shows the meter only until it is full again.
         if (!InMission)
-            bulletTime.Active = !inVehicle && (Hero.isInBulletTime || bulletTimeAsPercentage < 1f);
+            player.Active = bulletTime.Active = !inVehicle && (Hero.isInBulletTime || bulletTimeAsPercentage < 1f);
         if (Hero.isInBulletTime == bulletTimeWarning)
             return;
 
@@ -53,7 +53,7 @@ public sealed partial class GamePanel
         if (bulletTimeWarning)
         {
             StartPulse(bulletTimeTween);
-            (player.Active, bulletTime.Active) = (InMission, true);
+            SetActive(true, player, bulletTime);
             SetActive(false, gadgets, killStreak);
         }
         else

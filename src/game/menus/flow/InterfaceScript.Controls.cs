@@ -92,12 +92,10 @@ public sealed partial class InterfaceScript
         switch (name)
         {
             case "Explosive" when InTutorial:
-                SetEnabled(true, ImagesToOnExplosive, TextToOnExplosive);
-                SetEnabled(false, ImagesToOffExplosive, TextToOffExplosive);
+                PassExplosiveLesson();
                 return true;
             case "JumpButton" when InTutorial:
-                SetEnabled(true, ImagesToOnJump, TextToOnJump);
-                SetEnabled(false, ImagesToOffJump, TextToOffJump);
+                PassJumpLesson();
                 // A stick lets go when it is hidden.
                 Hide(LeftJoySTick);
                 Show(LeftJoySTick);
@@ -113,6 +111,29 @@ public sealed partial class InterfaceScript
             default:
                 return held is not null || name == "CycleWeaponButton";
         }
+    }
+
+    void PassExplosiveLesson()
+    {
+        Hide(PressGernnadeButton);
+        SetEnabled(true, ImagesToOnExplosive, TextToOnExplosive);
+        SetEnabled(false, ImagesToOffExplosive, TextToOffExplosive);
+    }
+
+    void PassJumpLesson()
+    {
+        Hide(PressJumpButton);
+        SetEnabled(true, ImagesToOnJump, TextToOnJump);
+        SetEnabled(false, ImagesToOffJump, TextToOffJump);
+    }
+
+    // These keys hold their named buttons themselves, so no click tells the tutorial of them.
+    void FollowLessonKeys()
+    {
+        if (Input.Released(GameControls.Jump) && InTutorial)
+            PassJumpLesson();
+        if (Input.Released(GameControls.SecondFire) && InTutorial)
+            PassExplosiveLesson();
     }
 
     void PressUse()

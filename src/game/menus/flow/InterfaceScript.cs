@@ -86,6 +86,8 @@ public sealed partial class InterfaceScript : Component
         if (GameData.mobile || !IsShown(gamePanel))
             SetUpButtonsInHierarchy(Owner, includeHidden: false);
         FollowSelection();
+        if (IsShown(gamePanel))
+            FollowLessonKeys();
     }
 
     protected override void OnLateFrame() => ReleaseOneFrameButtons();

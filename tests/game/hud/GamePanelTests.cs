@@ -1,0 +1,96 @@
+using static Thornwake.Game.WeaponManager;
+
+namespace Thornwake.Game.Tests;
+
+public sealed class GamePanelTests : PanelTest
+{
+    [Fact]
+    public void AStreakPaysItsTitlesOnceThreeSecondsAfterTheLastKill()
+    {
+        (int Kills, string[] Titles)[] streaks =
+        [
+            (1, ["OneKill"]),
+            (3, ["TripleKill"]),
+            (9, ["MultiKill"]),
+            (10, ["MultiKill", "UltraKill"]),
+            (25, ["MultiKill", "UltraKill", "GodLikeKill"]),
+        ];
+        foreach (var (kills, titles) in streaks)
+        {
+            Mission.score = 0;
+            for (int i = 0; i < kills; i++)
+                Panel.AddKillStreakKill();
+            Seconds(2.9f);
+            Assert.Equal(0, Mission.score);
+            Seconds(0.3f);
+            Assert.Equal(titles.Sum(title => Data.Shared["PickUps"][title]["value"].i), Mission.score);
+            Assert.Equal(kills == 1 ? 0 : 1, Panel.pickUps.Children.Count);
+        }
+    }
+
+    [Fact]
+    public void AKillScoresOnceAndDoubledCashIsShownAsPaid()
+    {
+        MissionManager.ProcessTarget("Crate", 40);
+        Assert.Equal(40, Mission.score);
+
+        SetRows("PickUps", "CashBig [#value:100, #sound:None]");
+        int before = GameData.cash;
+        Panel.cashMultiplier = 2;
+        Panel.PickUp("CashBig");
+        Frames();
+        Assert.Equal(before + 200, GameData.cash);
+        Assert.EndsWith("$ 200", Assert.Single(Panel.pickUps.Children).Child("Description").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void TheLowHealthAlarmSoundsOnceAndOutlastsAHit()
+    {
+        Hero.characterData.health = 20;
+        Frames(5);
+        Panel.ActivateHit(1);
+        Seconds(1.1f);
+        Assert.True(Panel.hit.Require<Picture>().Enabled);
+        Assert.Equal(1, World.Sound.TimesHeard("LowHealth_SFX"));
+
+        Hero.characterData.health = 60;
+        Frames(5);
+        Assert.False(Panel.hit.Require<Picture>().Enabled || World.Sound.IsHearing("LowHealth_SFX"));
+    }
+
+    [Fact]
+    public void CyclingSkipsGunsThatHeLacks()
+    {
+        foreach (var gun in Enum.GetValues<WEAPONS>())
+            Hero.RemoveWeapon(gun);
+        Hero.AddWeapon(WEAPONS.Magnum);
+        Hero.AddWeapon(WEAPONS.AK47);
+
+        var seen = new List<int>();
+        foreach (var click in (Action[])[Panel.NextWeaponClicked, Panel.PreviousWeaponClicked])
+            for (int i = 0; i < 3; i++)
+            {
+                click();
+                seen.Add(Panel.weaponCount);
+            }
+        Assert.Equal([1, 3, 0, 3, 1, 0], seen);
+    }
+
+    [Fact]
+    public void EveryVehicleAndEveryMissionTargetHasAPicture()
+    {
+        var targets = Data.Shared["Missions"].d.Values.Select(row => row["target"].s);
+        var rides = Data.Shared["Vehicles"].d.Keys.Where(kind => !kind.Contains("Traffic"));
+        Assert.Empty(targets.Concat(rides).Except(AtlasManager.quorrel2TargetsAtlas.names));
+    }
+
+    [Fact]
+    public void AnIntroThatIsCutShortStillStartsTheMission()
+    {
+        (GameData.skipGetReady, MissionManager.missionInProgress) = (false, false);
+        Panel.Run(Panel.GamePanelSequence());
+        Panel.Owner.Active = false;
+        Panel.Owner.Active = true;
+        Assert.True(MissionManager.missionInProgress && Panel.health.Active && !Panel.gamePanelSequenceInProgress);
+    }
+}
