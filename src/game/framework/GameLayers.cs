@@ -33,6 +33,10 @@ public static class GameLayers
         KeepApart(Projectiles, Projectiles);
         // Wreckage only has to land: it must not trip anyone, stop a shot or flip a car.
         KeepApart(Debris, Debris, Quorrel, Enemies, Projectiles, Vehicles);
+
+        // In a fight the fallen are on the default layer, and enemies have no eye for crates.
+        KeepApart(Default, Fighter, Enemy, DestroyableObject);
+        KeepApart(DestroyableObject, Enemy);
     }
 
     static void KeepApart(int layer, params int[] others)

@@ -10,6 +10,7 @@ public static class Scripts
     public static MedalsBaseManager medalsManager = null!;
     public static LevelScript levelScript = null!;
     public static InterfaceScript interfaceScript = null!;
+    public static CityHandler CityHandlerScript = null!;
     public static Quorrel quorrel = null!;
     public static Map map = null!;
 

@@ -77,7 +77,9 @@ public static partial class MissionManager
 
     public static void BuildUser()
     {
-        var spawn = Scenes.Find("QuorrelSpawn")
+        var hub = Scripts.CityHandlerScript;
+        bool roams = hub is { IsRunning: true } && StoredSettings.Has(CityHandler.FirstLevelSetting);
+        var spawn = (roams ? hub.QuorrelSpawnPosses[hub.GiveRandVal()] : Scenes.Find("QuorrelSpawn"))
             ?? Scenes.Find("QuorrelSpawnDefault")
             ?? throw new InvalidOperationException("The scene has nowhere for the hero to start.");
         CharacterManager.AddCharacter(nameof(Quorrel), CharacterManager.CONTROLLER.User, spawn);

@@ -13,6 +13,7 @@ sealed class GameScene : IContentPack
         new SceneObject("Level").Add<LevelScript>();
         var ui = ScreenKit.NewCanvas("Interface").Add<InterfaceScript>();
         ui.Owner.Tag = "ingamegui";
+        ui.Owner.Add<IngameGui>();
         AddWorld(ui);
         AddScreens(ui);
     }

@@ -57,6 +57,7 @@ static class ResultsScreen
         results.progress = Place(GoalList.AddTo(root, Width, 14), 10);
 
         var bonus = Place(Tile(root, "Bonus", "ResultsBonus", "BonusValue", Width - 288, Theme.Accent), -118);
+        results.InGameGuiScript = ui.Owner.Require<IngameGui>();
         results.CashText = bonus.Child("BonusValue").Require<Label>();
         bonus.Active = true;
         results.cash = Place(Tile(root, "Cash", "ResultsCash", "CashValue", 280, Theme.Action), -118, Width - 280);

@@ -73,5 +73,10 @@ public sealed partial class Quorrel
         var heading = characterMotor.inputMoveDirection.Flat;
         if (heading != Vector3.Zero && heading.AngleTo(-hit.Normal) <= CrawlApproach)
             TakeToWall(hit.Collider, hit.Point, hit.Normal);
+        if (!OnceCollided && hit.Collider.Owner is { Tag: LevelCOntroller.Tag } marker)
+        {
+            OnceCollided = true;
+            marker.Require<LevelCOntroller>().StartLevel();
+        }
     }
 }

@@ -33,6 +33,13 @@ public static class GameControls
     public const string Attack = "Attack";
     public const string Kick = "Kick";
     public const string Defend = "Defend";
+    public const string Grab = "Grab";
+    public const string Clinch = "Clinch";
+    public const string Run = "Run";
+
+    // For a fight that is set to read the pad itself.
+    public const string PadAcross = "Joypad Left-Right";
+    public const string PadUp = "Joypad Up-Down";
 
     public const float LookPerPixel = 0.1f;
     const float StickTurnPerSecond = 130f;
@@ -97,7 +104,12 @@ public static class GameControls
             .Button(Mute, Key.M)
             .Button(Attack, Key.MouseLeft, Key.J, Key.PadWest)
             .Button(Kick, Key.MouseRight, Key.K, Key.PadNorth)
-            .Button(Defend, Key.LeftShift, Key.RightShift, Key.RightBumper);
+            .Button(Defend, Key.LeftShift, Key.RightShift, Key.RightBumper)
+            .Button(Grab, Key.E, Key.PadEast)
+            .Button(Clinch, Key.Q, Key.LeftBumper)
+            .Button(Run, Key.LeftControl, Key.RightControl, Key.RightTrigger)
+            .Axis(PadAcross, Key.LeftStickLeft, Key.LeftStickRight)
+            .Axis(PadUp, Key.LeftStickDown, Key.LeftStickUp);
 
     /// <summary>What a hint shows for a control, on the device used last.</summary>
     public static string Label(string control) => Label(control, Input.LastDevice);

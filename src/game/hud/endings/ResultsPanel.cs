@@ -6,6 +6,7 @@ public sealed class ResultsPanel : Component
     public SceneObject? AudioPlayerBeat;
     public SceneObject TutorialPanel = null!;
     public Label CashText = null!;
+    public IngameGui InGameGuiScript = null!;
     public SceneObject filter = null!;
     public SceneObject header = null!;
     public SceneObject comment = null!;
@@ -38,6 +39,7 @@ public sealed class ResultsPanel : Component
 
         int bonus = Rng.Shared.Range(50, 100);
         GameData.cash += bonus;
+        InGameGuiScript.LevelCoins = bonus;
         CashText.ShowNumber(bonus, "+$");
 
         if (Mission.score == 0)

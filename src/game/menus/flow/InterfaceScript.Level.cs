@@ -23,10 +23,9 @@ public sealed partial class InterfaceScript
 
     public void UnPauseGame()
     {
-        Show(TutorialPanel);
         Hide(pausePanel, optionsPanel);
         if (!CalledfromBeatemUp)
-            Show(gamePanel);
+            Show(TutorialPanel, gamePanel);
         CalledfromBeatemUp = false;
         RestoreCamera();
     }
@@ -113,7 +112,7 @@ public sealed partial class InterfaceScript
         CallLater(exit, LevelExitSeconds);
     }
 
-    void ShowPauseScreen()
+    public void ShowPauseScreen()
     {
         Show(pausePanel, optionsPanel);
         Select("PauseResumeButton");

@@ -38,6 +38,8 @@ public sealed partial class InterfaceScript : Component
     /// <summary>The objects of the free city game.</summary>
     public SceneObject DefaultMission = null!;
     public SceneObject Player = null!;
+    public CityHandler _CityHandlerScript = null!;
+    public Switcher SwitcherScript = null!;
 
     public bool in_car;
 
@@ -62,7 +64,7 @@ public sealed partial class InterfaceScript : Component
             return;
         }
         Clock.Scale = 1f;
-        Scripts.interfaceScript = this;
+        (Scripts.interfaceScript, Scripts.CityHandlerScript) = (this, _CityHandlerScript);
         AtlasManager.Initialize();
         Data.controllerUseDetected = Input.PadConnected;
         SetUpButtonsInHierarchy(Owner);

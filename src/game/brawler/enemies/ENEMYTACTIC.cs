@@ -1,0 +1,10 @@
+namespace Thornwake.Game;
+
+public enum ENEMYTACTIC
+{
+    ENGAGE,
+    KEEPCLOSEDISTANCE,
+    KEEPMEDIUMDISTANCE,
+    KEEPFARDISTANCE,
+    STANDSTILL,
+}

@@ -1,0 +1,10 @@
+namespace Thornwake.Game;
+
+public enum RANGE
+{
+    ATTACKRANGE,
+    CLOSERANGE,
+    MIDRANGE,
+    FARRANGE,
+    MOVEBACK,
+}

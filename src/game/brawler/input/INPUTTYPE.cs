@@ -1,0 +1,8 @@
+namespace Thornwake.Game;
+
+public enum INPUTTYPE
+{
+    KEYBOARD = 0,
+    JOYPAD = 5,
+    TOUCHSCREEN = 10,
+}

@@ -1,0 +1,27 @@
+namespace Thornwake.Game;
+
+public sealed class UILevelSelection : Component
+{
+    public Template LevelItemPrefab = null!;
+    public SceneObject UIGrid = null!;
+    public LevelData[] levelData = [];
+    public bool selectFirstLevel;
+
+    protected override void OnFirstFrame()
+    {
+        GlobalGameSettings.LevelData = [.. levelData];
+        foreach (var (index, level) in levelData.Index())
+        {
+            level.levelId = index;
+            LevelItemPrefab.Spawn(UIGrid, made => Fill(made, level));
+        }
+    }
+
+    void Fill(SceneObject made, LevelData level)
+    {
+        var item = made.Require<UILevelItem>();
+        (item.levelData, item.selectOnStart) = (level, selectFirstLevel && level.levelId == 0);
+        made.GetInChildren<Label>(includeInactive: true)?.Text = level.levelTitle;
+        made.Get<Picture>()?.Sprite = level.levelSprite;
+    }
+}

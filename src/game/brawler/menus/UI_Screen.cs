@@ -1,0 +1,3 @@
+namespace Thornwake.Game;
+
+public sealed record UI_Screen(string UI_Name, SceneObject? UI_Gameobject, bool showTouchControls = false);

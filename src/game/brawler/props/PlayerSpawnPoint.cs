@@ -1,0 +1,6 @@
+namespace Thornwake.Game;
+
+public sealed class PlayerSpawnPoint : Component
+{
+    public Template? defaultPlayerPrefab;
+}

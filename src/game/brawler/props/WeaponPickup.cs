@@ -1,0 +1,16 @@
+namespace Thornwake.Game;
+
+public sealed class WeaponPickup : Component
+{
+    /// <summary>What the enemy who takes it plays.</summary>
+    public string ANim_Trigger = "PickUpRock";
+    public string SFX = "";
+    public Template? pickupEffect;
+
+    public void OnPickup(SceneObject unit)
+    {
+        pickupEffect?.Spawn(Owner.Position, Quaternion.Identity);
+        GlobalAudioPlayer.PlaySFX(SFX);
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Thornwake.Game;
+
+public interface IDamagable<in T>
+{
+    void Hit(T d);
+}

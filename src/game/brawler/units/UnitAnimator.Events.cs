@@ -1,0 +1,45 @@
+namespace Thornwake.Game;
+
+// Called by name, from the clips.
+public sealed partial class UnitAnimator
+{
+    public void Check4Hit()
+    {
+        if (isplayer && Unit.Get<PlayerCombat>() is { } fighter)
+            fighter.CheckForHit();
+        else if (!isplayer && Unit.Get<EnemyAI>() is { } enemy)
+            enemy.CheckForHit();
+        else
+            Log.Info($"no {(isplayer ? "player combat" : "enemy AI")} component found on gameObject '{Unit.Name}'.");
+    }
+
+    public void Ready()
+    {
+        if (!isplayer)
+            Unit.Get<EnemyActions>()?.Ready();
+        else if (Unit.Require<UnitState>().currentState != UNITSTATE.GRABCOMBO)
+            Unit.Get<PlayerCombat>()?.Ready();
+    }
+
+    public void PlaySFX(string sfxName) => GlobalAudioPlayer.PlaySFXAtPosition(sfxName, Owner.Position + Vector3.Up);
+
+    public void CamShake(float intensity) => Game.CamShake.ShakeMain(intensity);
+
+    public void Set_Enemy_Pose_For_Magic_Kick()
+    {
+        if (EnemyManager.FirstTagged() is not { isDead: false } enemy)
+            return;
+        enemy.TurnToDir(currentDirection);
+        enemy.animator.SetAnimatorTrigger("Grabed");
+    }
+
+    public void Reset_After_Magic_Kick()
+    {
+        Unit.Require<UnitState>().Player_Animator.AppliesRootMotion = false;
+        Unit.Require<PlayerCombat>().RegainControl();
+    }
+
+    public void Allow_Attack() { }
+
+    public void SpawnProjectile(string name) { }
+}
