@@ -3,7 +3,7 @@ namespace Thornwake.Journeys;
 /// <summary>
 /// Every registered figure and model from two sides, and every clip of the figures as a strip of frames. To see only
 /// some, list parts of their paths: <c>GALLERY=Heroes/Briar,Hero/Run tools/tour gallery --out DIR</c>. A clip's path is
-/// "Clips/", its machine's name and its own.
+/// "Clips/", its machine's name and its own; "Attacks/" shows the street fights' blows with their hit boxes.
 /// </summary>
 sealed class GalleryJourney : Journey
 {
@@ -24,7 +24,7 @@ sealed class GalleryJourney : Journey
 
     GallerySheet? sheet;
 
-    public override Launch[] Launches => [new() { Build = GallerySheet.BuildStudio, Size = GallerySheet.Size }];
+    public override Launch[] Launches => [new() { Build = BuildStudio, Size = GallerySheet.Size }];
 
     public override IEnumerable<Step> Play()
     {
@@ -40,10 +40,18 @@ sealed class GalleryJourney : Journey
                 )
             )
             .DistinctBy(entry => entry.Path);
+        var attacks = AttackExhibit.Find(clips.Select(entry => (entry.Figure, entry.Clip)));
 
         return Sheets("figures", figures.Where(entry => Wanted(entry.Path)), (2, 2), 3, ShowFigure)
             .Concat(Sheets("models", ModelExhibit.Find(Wanted), (3, 4), 2, ShowModel))
+            .Concat(Sheets("attacks", attacks.Where(attack => Wanted(attack.Path)), (4, 3), 1, AttackExhibit.Show))
             .Concat(Sheets("clips", clips.Where(entry => Wanted(entry.Path)), (1, 5), FramesOfAClip, ShowClip));
+    }
+
+    static void BuildStudio()
+    {
+        StartUpCode.StartWithoutScenes();
+        GallerySheet.BuildStudio();
     }
 
     static bool Wanted(string path) => Subset.Any(part => path.Contains(part, StringComparison.OrdinalIgnoreCase));

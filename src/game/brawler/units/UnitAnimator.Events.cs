@@ -39,6 +39,9 @@ public sealed partial class UnitAnimator
         Unit.Require<PlayerCombat>().RegainControl();
     }
 
+    public void Check_For_Grab_Make_Idle_ENEMY_PLAYER() =>
+        Unit.Require<PlayerCombat>().Check_For_Grab_Make_Idle_ENEMY_PLAYER();
+
     public void Allow_Attack() { }
 
     public void SpawnProjectile(string name) { }
