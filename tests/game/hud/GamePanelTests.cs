@@ -85,6 +85,23 @@ public sealed class GamePanelTests : PanelTest
     }
 
     [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        Panel.EquipPistolClicked();
+        Seconds(2.2f);
+        var bytes = new long[60];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames();
+            Ui.Paint();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // The first picture fills the atlas, and the clock's text changes once a second.
+        Assert.True(bytes.Count(used => used > 0) <= 5, string.Join(' ', bytes));
+    }
+
+    [Fact]
     public void AnIntroThatIsCutShortStillStartsTheMission()
     {
         (GameData.skipGetReady, MissionManager.missionInProgress) = (false, false);

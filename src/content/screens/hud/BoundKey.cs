@@ -33,7 +33,8 @@ public sealed class BoundKey : Element
         var glyph = GlyphOf(key);
         var label = Owner.Child("Label").Require<Label>();
         label.Text = glyph is null ? TextOf(key) : "";
-        Owner.Child("Icon").With<Picture>(icon => icon.Sprite = glyph).Active = glyph is not null;
+        var icon = Owner.Child("Icon").Require<Picture>();
+        (icon.Sprite, icon.Enabled) = (glyph, glyph is not null);
         Owner.Require<WidgetGroup>().Alpha = key == Key.None ? 0 : 1;
         float height = Widget.Size.Y;
         Widget.Size = new Vector2(Math.Max(height, label.Measure(float.PositiveInfinity).X + height / 2), height);
