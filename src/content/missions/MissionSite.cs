@@ -126,7 +126,11 @@ public sealed class MissionSite
     MissionSite Vehicles(string group, string vehicle, IEnumerable<Spot> spots)
     {
         foreach (var spot in spots)
-            Put(Loader.LoadGameObject($"Vehicles/{vehicle}_Prefab", root.Child(group))!, spot);
+        {
+            var placed = Loader.LoadGameObject($"Vehicles/{vehicle}_Prefab", root.Child(group))!;
+            Put(placed, spot);
+            ParkedCars.MakeRoom(placed.Children[0].Require<MeshRenderer>().Bounds);
+        }
         return this;
     }
 }

@@ -21,6 +21,7 @@ sealed class GameScene : IContentPack
     static void AddWorld(InterfaceScript ui)
     {
         CityScene.Build();
+        ParkedCars.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
         EffectRehearsal.Add();
         MenuStage.Add(ui);

@@ -3,7 +3,7 @@ namespace Thornwake.Game;
 // The forces of a physics step. All are per unit of mass, and scaled by the share of the wheels that touch.
 public sealed partial class Car
 {
-    const int GroundMask = 1 << GameLayers.Default | 1 << GameLayers.Buildings | 1 << GameLayers.Destructibles;
+    public const int GroundMask = 1 << GameLayers.Default | 1 << GameLayers.Buildings | 1 << GameLayers.Destructibles;
     const float DeadZone = 0.01f;
     const float ParkingSpeed = 0.1f;
     const float MostPull = 30f;

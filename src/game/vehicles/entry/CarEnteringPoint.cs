@@ -1,15 +1,12 @@
 namespace Thornwake.Game;
 
-/// <summary>The trigger at one side of a car with doors. The hero can get in while he stands in it.</summary>
+/// <summary>The trigger at one side of a car with doors. The hero can get in while he stands in it, and opens the door from its object's place.</summary>
 public sealed class CarEnteringPoint : Component
 {
     public bool IsLeftSide;
     public bool IsRightSide;
     public bool EnetringFromLeftSide;
     public bool EnetringFromRightSide;
-
-    /// <summary>Where he stands to open the door.</summary>
-    public SceneObject Doorstep = null!;
 
     public void Clear() => EnetringFromLeftSide = EnetringFromRightSide = false;
 

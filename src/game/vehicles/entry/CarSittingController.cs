@@ -107,11 +107,15 @@ public sealed class CarSittingController : Component
 
     void Swing(SceneObject? door, string trigger)
     {
-        if (car.Exists() && door.Exists())
-            door.Require<Animator>().SetTrigger(trigger);
+        if (!car.Exists() || !door.Exists())
+            return;
+        // The doors of parked cars do not animate until they are first used.
+        var hinge = door.Require<Animator>();
+        hinge.Enabled = true;
+        hinge.SetTrigger(trigger);
     }
 
-    Vector3 Doorstep(bool right) => car!.Entrance(right).Doorstep.Position;
+    Vector3 Doorstep(bool right) => car!.Entrance(right).Owner.Position;
 
     bool HasRoomAt(bool rightDoor) =>
         car!.Owner.Up.Y > 0.8f && !Physics.AnyInSphere(Doorstep(rightDoor) + Vector3.Up, StandingRoom, Obstacles);
