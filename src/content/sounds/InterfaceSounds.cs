@@ -46,6 +46,10 @@ public sealed class InterfaceSounds : IContentPack
             Clack(900) * 0.7f + Shards(0.35f, 9, 4200) * 0.4f + Bell.Phrase("A5 D6+A6", 0.07f).At(0.04f)
         );
         sounds.Add("PickUpCash", 0.5f, Soft, () => Shards(0.14f, 4, 5000) * 0.5f + Bell.Phrase("G6 D7", 0.05f));
+        sounds.Add("PickUpGem", 0.9f, Soft, () => Shards(0.3f, 7, 6500) * 0.35f + Bell.Phrase("A5 D6 A6 D7", 0.045f));
+        sounds.Add("PickUpDrink", 0.8f, Medium, () =>
+            Clack(1900) + Whoosh(0.45f, (7000, 4500)).At(0.03f) * 0.4f + Pluck.Phrase("D5 A5", 0.09f).At(0.15f) * 0.6f
+        );
         sounds.Add("PickUpAmmo", 0.4f, Medium, () =>
             Shards(0.1f, 5, 2400) * 0.4f + Clack(1100).At(0.06f) + Clack(1700).At(0.17f)
         );

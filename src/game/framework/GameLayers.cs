@@ -16,6 +16,7 @@ public static class GameLayers
 
     /// <summary>The unseen walls round the island. No mask of the rules names it, so shots and sight pass through.</summary>
     public const int Rim = 18;
+    public const int PickUps = 19;
     public const int Enemy = 20;
     public const int DestroyableObject = 21;
     public const int Environment = 22;

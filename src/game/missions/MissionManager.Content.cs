@@ -1,3 +1,4 @@
+using static Thornwake.Game.DestructibleManager;
 using static Thornwake.Game.VehicleManager;
 
 namespace Thornwake.Game;
@@ -10,12 +11,23 @@ public static partial class MissionManager
         if (!missionData.mainContentBuilt)
         {
             missionData.mainContentBuilt = true;
+            AddDestructiblesFromChildren(Scenes.Find("Street"), anExcludeWildCard: "Street");
+            AddDestructiblesFromChildren(
+                Scenes.Find("Buildings"),
+                "Building",
+                aComponent: nameof(DestructibleBuilding)
+            );
+            AddDestructiblesFromChildren(Scenes.Find("Misc"), aReparent: true);
             AddVehicles(Scenes.Find("PlayerUnitsMain"), CONTROLLER.Empty, mapIcons: false);
             AddVehicles(Scenes.Find("PlayerUnits"), CONTROLLER.Empty, mapIcons: false);
         }
+        SetupDestructibles(aMission);
         SetupUnits(aMission);
         SetupTraffic(aMission);
     }
+
+    public static void SetupDestructibles(int aMission) =>
+        AddDestructiblesFromChildren(missionHolder.Find(NameOf(aMission) + "/Misc"), aReparent: true);
 
     public static void SetupUnits(int aMission) =>
         AddVehicles(missionHolder.Find(NameOf(aMission) + "/Units"), CONTROLLER.AI, mapIcons: false);

@@ -62,9 +62,11 @@ public static partial class MissionManager
         CharacterManager.Initialize();
         VehicleManager.Initialize();
         ProjectileManager.Initialize();
+        PickUpManager.Initialize();
         SpawnerManager.Initialize();
         ImpactManager.Initialize();
         ExplosionManager.Initialize();
+        DestructibleManager.Initialize();
         AreaDamageManager.Initialize();
         WeaponManager.Initialize();
     }
@@ -72,6 +74,7 @@ public static partial class MissionManager
     public static void ResetManagers()
     {
         SpawnerManager.Reset();
+        PickUpManager.Reset();
         VehicleManager.Reset();
     }
 

@@ -47,6 +47,10 @@ public abstract partial class Vehicle
                 rigidBody.Velocity = speed;
                 break;
             case GameLayers.Buildings or GameLayers.Destructibles:
+                struck.GetInParents<Destructible>()?.Damage(blow, hit);
+                // A lamp post that gives way does not stop a car dead.
+                if (struck.Layer == GameLayers.Debris)
+                    rigidBody.Velocity = speed;
                 ImpactManager.AddImpact("VehicleCollision", hit);
                 break;
             case GameLayers.Vehicles:

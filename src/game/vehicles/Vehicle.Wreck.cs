@@ -32,12 +32,13 @@ public abstract partial class Vehicle
         Owner.SetAudioSourcesInChildren(false);
         vehicleData.vehicleDamageEffect?.Destroy();
 
-        var place = Owner.Position;
+        var (place, reach) = (Owner.Position, Bounds.Extents.Length());
         BreakUp(strength);
         ExplosionManager.AddExplosion(vehicleData.explosion, place);
         AreaDamageManager.AddAreaDamage("Small", place);
         SpawnerManager.DestroySpawners(spawner, true);
         SpawnerManager.AddSpawners(place, vehicleData.spawners);
+        PickUpManager.AddPickUps(place, vehicleData.pickUps, reach);
         LeaveHulk(strength);
         VehicleManager.RemoveVehicle(Owner);
         MissionManager.ProcessTarget(vehicleData.prefab, vehicleData.score);

@@ -65,7 +65,7 @@ public sealed class GunModels : IContentPack
             ShellPort: new(0.03f, 0.1f, 0.1f)
         );
 
-    static GunModel Rifle() =>
+    internal static GunModel Rifle() =>
         new(
             Grip(Palette.Rubber)
                 .ExtrudeSide(

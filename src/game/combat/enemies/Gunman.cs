@@ -69,6 +69,7 @@ public abstract class Gunman : Character
         Fall($"Death{Rng.Shared.Range(1, 5)}");
 
         SpawnerManager.AddSpawners(Owner.Position, characterData.spawners);
+        PickUpManager.AddPickUps(Owner.Position, characterData.pickUps);
         Owner.Destroy(LiesFor);
         MissionManager.ProcessTarget(type, characterData.score);
     }

@@ -32,6 +32,9 @@ public static class AreaDamageManager
             case GameLayers.Quorrel or GameLayers.Enemies:
                 victim.Get<Character>()?.Damage(aProjectileData, aHitData);
                 break;
+            case GameLayers.Buildings or GameLayers.Destructibles:
+                victim.GetInParents<Destructible>()?.Damage(aProjectileData, aHitData);
+                break;
             case GameLayers.Vehicles
                 when victim.GetInParents<Vehicle>() is { } vehicle && vehicle.Owner != aProjectileData.sender:
                 vehicle.Damage(aProjectileData, aHitData);

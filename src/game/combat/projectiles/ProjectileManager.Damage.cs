@@ -2,6 +2,8 @@ namespace Thornwake.Game;
 
 public static partial class ProjectileManager
 {
+    const string Ricochet = "RicochetConcrete";
+
     /// <summary>Hands a direct hit to whatever was struck, by its layer, and shows the impact.</summary>
     public static void ProjectileDamage(ProjectileData aProjectileData, HitData aHitData)
     {
@@ -12,7 +14,8 @@ public static partial class ProjectileManager
             GameLayers.Quorrel when aHitData.gameObject.Name != "Quorrel_Prefab" => null,
             GameLayers.Quorrel or GameLayers.Enemies => HitCharacter(aProjectileData, aHitData),
             GameLayers.Vehicles => HitVehicle(aProjectileData, aHitData),
-            GameLayers.Default or GameLayers.Buildings or GameLayers.Destructibles => "RicochetConcrete",
+            GameLayers.Buildings or GameLayers.Destructibles => HitDestructible(aProjectileData, aHitData) ?? Ricochet,
+            GameLayers.Default => Ricochet,
             _ => null,
         };
         if (impact is not null)
@@ -26,6 +29,14 @@ public static partial class ProjectileManager
             return null;
         character.Damage(shot, hit);
         return GameData.mobile ? "EnemyHitLQ" : character.GetImpactType(shot.damage);
+    }
+
+    // The upper tiers of a building are its children.
+    static string? HitDestructible(ProjectileData shot, HitData hit)
+    {
+        var struck = hit.gameObject!.GetInParents<Destructible>();
+        struck?.Damage(shot, hit);
+        return struck?.destructibleData.impact;
     }
 
     static string? HitVehicle(ProjectileData shot, HitData hit)

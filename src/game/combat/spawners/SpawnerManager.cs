@@ -104,6 +104,9 @@ public static class SpawnerManager
         {
             case TYPES.Enemy:
                 return CharacterManager.AddCharacter(spawnerData.subType, CharacterManager.CONTROLLER.AI, spawn);
+            case TYPES.PickUp:
+                PickUpManager.AddPickUp(spawnerData.subType, spawn.position);
+                break;
             case TYPES.Vehicle:
                 VehicleManager
                     .AddVehicle(spawnerData.subType, VehicleManager.CONTROLLER.AI, spawn)

@@ -4,4 +4,10 @@ namespace Thornwake.Game;
 public sealed class Magnet : Gadget
 {
     protected override string Sound => "Interface/GadgetCashMagnet";
+
+    public override void InitializeSpecific(CharacterData aCharacterData, Weapon[] aWeaponArray)
+    {
+        base.InitializeSpecific(aCharacterData, aWeaponArray);
+        PickUpManager.pickUpMagnetActive = true;
+    }
 }
