@@ -4,13 +4,13 @@ namespace Thornwake.Content;
 static class Grabs
 {
     /// <summary>How far ahead of the player a held enemy stands.</summary>
-    public const float Gap = 0.84f;
+    public const float Gap = 1.12f;
 
-    static readonly Arm OnTheCollar = Arm.At(0.04f, 1.4f, 0.62f, elbow: 15);
+    static readonly Arm OnTheCollar = Arm.At(0.04f, 1.4f, 0.74f, elbow: 15);
 
     static readonly Pose Holding = Stances.Guard with
     {
-        Hips = new(0, -0.12f, 0.04f),
+        Hips = new(0, -0.12f, 0.08f),
         LeftArm = OnTheCollar,
         RightArm = new(0.2f, -0.1f, 0.05f, elbow: 40),
     };
@@ -32,12 +32,12 @@ static class Grabs
 
     static readonly Pose KneeIn = KneeBack with
     {
-        Hips = new(0, -0.02f, 0.26f),
+        Hips = new(0, -0.02f, 0.38f),
         Lean = new(-16, -10, 0),
         Chest = new(20, 0, 0),
-        Arms = Arm.At(0.1f, 1.3f, 0.6f, elbow: 35),
+        Arms = Arm.At(0.1f, 1.3f, 0.76f, elbow: 35),
         LeftLeg = new(0.11f, 0, 0.28f, 20),
-        RightLeg = new(0.06f, 0.48f, 0.46f, 60),
+        RightLeg = new(0.06f, 0.48f, 0.62f, 60),
         Wind = 55,
     };
 
@@ -54,6 +54,7 @@ static class Grabs
 
     static readonly Pose Held = Pose.Standing with
     {
+        Shift = new(0, 0, 0.08f),
         Hips = new(0, -0.08f, -0.06f),
         Lean = new(12, 0, 0),
         Chest = new(8, 0, 0),
@@ -110,10 +111,10 @@ static class Grabs
                 0.04f,
                 Held with
                 {
-                    Shift = new(0, 0.12f, 0),
+                    Shift = new(0, 0.14f, -0.05f),
                     Hips = new(0, -0.08f, -0.24f),
-                    Lean = new(34, 0, 0),
-                    Chest = new(26, 0, 0),
+                    Lean = new(26, 0, 0),
+                    Chest = new(24, 0, 0),
                     Gaze = new(40, 0, 0),
                     Arms = new(0.6f, -0.5f, 0.2f),
                 },

@@ -47,6 +47,20 @@ static class Kicks
         Wind = 100,
     };
 
+    static readonly Pose BothFeet = Pose.Standing with
+    {
+        Tumble = new(-92, 0, 0),
+        Shift = new(0, 0.24f, 0.2f),
+        Lean = new(12, -20, 0),
+        Chest = new(22, 0, 0),
+        Gaze = new(70, 0, 0),
+        LeftArm = new(0.3f, -0.2f, 0.5f),
+        RightArm = new(0.6f, 0.3f, -0.6f),
+        LeftLeg = new(0.08f, 0.04f, 0.14f),
+        RightLeg = new(0.08f, -0.02f, -0.02f),
+        Wind = 10,
+    };
+
     static readonly Pose Balled = Flying with
     {
         Lean = new(10, 15, 0),
@@ -76,8 +90,12 @@ static class Kicks
         var reached = Flying with
         {
             Tumble = turned,
-            Shift = new(0, 0.42f, 0.26f),
-            RightLeg = new(0.03f, 1.02f, 1.2f, -60),
+            Shift = new(0, 0.34f, 0.26f),
+            Lean = new(-30, -60, 22),
+            Chest = new(4, 25, 8),
+            LeftArm = new(0.8f, 0.3f, -0.2f),
+            LeftLeg = new(0.08f, 0.14f, -0.22f, 60, 45),
+            RightLeg = new(0.03f, 1.16f, 1.14f, -45, -30),
         };
         return Timeline
             .From(stance)
@@ -122,9 +140,10 @@ static class Kicks
             .From(stance)
             .Raise(nameof(UnitAnimator.ShowDustEffectJump))
             .WindUp(2 * Blows.Snap, Balled with { Shift = new(0, 0.3f, 0) })
-            .Smash(Flying with { Shift = new(0, 0.36f, 0.15f) })
-            .To(0.14f, stance with { Hips = new(0, -0.34f, 0) }, Ease.In)
-            .To(0.16f, stance);
+            .Smash(BothFeet)
+            .To(0.08f, Balled with { Shift = new(0, 0.05f, 0.05f) }, Ease.Linear)
+            .To(0.08f, stance with { Hips = new(0, -0.34f, 0) }, Ease.Linear)
+            .To(0.14f, stance);
 
     public static Timeline Stomp(Pose stance) =>
         Timeline

@@ -80,12 +80,12 @@ static class Reactions
             stance,
             stance with
             {
-                Hips = new(0, -0.16f, -0.3f),
-                Lean = new(30, 10, 0),
-                Chest = new(34, 0, 0),
-                Gaze = new(45, 0, 0),
-                Arms = new(0.3f, -0.6f, 0.5f, elbow: 30),
-                LeftLeg = stance.LeftLeg with { Pitch = -20 },
+                Hips = new(0, -0.1f, -0.38f),
+                Lean = new(14, 14, 0),
+                Chest = new(30, 22, 0),
+                Gaze = new(30, 40, 12),
+                Arms = new(0.45f, -0.45f, 0.6f, elbow: 30),
+                LeftLeg = stance.LeftLeg with { Up = 0.1f, Forwards = 0.16f, Pitch = -15 },
                 Wind = 70,
             }
         );

@@ -52,12 +52,14 @@ public static partial class FightPortraits
     }
 
     static void Shiv(Sketch sketch, Colour coat) =>
-        Eyes(
+        Scowl(
             sketch
                 .Ink(Palette.Red)
-                .Fill("M18 34 L32 32 L46 34 L42 46 L32 56 L22 46 Z")
+                .Fill("M24 48 H40 L32 64 Z")
                 .Box(19, 15, 26, 5)
-                .Ink(ThugLooks.Soot)
+                .Ink(Palette.Steel)
+                .Fill("M17 21 H20.5 L21 35 L27 42.5 H37 L43 35 L43.5 21 H47 V36 L32 53 L17 36 Z")
+                .Ink(Palette.Sand)
                 .Fill("M19 15 L21 4 H43 L45 15 Z")
                 .Fill("M7 21 Q32 17 57 21 Q32 26 7 21 Z", 0.8f),
             ThugLooks.Soot

@@ -25,7 +25,7 @@ public sealed class FighterTemplates : IContentPack
     {
         var look = HeroLooks.All[character];
         (root.Tag, root.Layer) = ("Player", GameLayers.Fighter);
-        AddBody(root, radius: 0.38f, height: 1.8f, mass: 80);
+        AddBody(root, height: 1.85f, mass: 80);
         AddModel(root, FightFigures.Of(look), yaw: -90);
         AddAnchors(root, root.Require<UnitState>());
 

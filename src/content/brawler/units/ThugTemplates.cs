@@ -18,10 +18,9 @@ public sealed class ThugTemplates : IContentPack
 
     static void Build(SceneObject root, Thug thug)
     {
-        var height = thug.Look.Physique.Height;
         (root.Tag, root.Layer) = ("Enemy", GameLayers.Enemy);
         // Heavy and damped, so that the player cannot shove one along in front of him.
-        AddBody(root, radius: height * 0.2f, height, mass: 900).Drag = 1;
+        AddBody(root, thug.Look.Physique.Height, mass: 900).Drag = 1;
         var model = AddModel(root, FightFigures.Of(thug.Look), yaw: 90);
         model.Pos_For_Running_Kick = root.AddChild("PowerKick", Vector3.Right * 2);
         AddHealth(root, thug.Name, thug.Look);

@@ -13,8 +13,10 @@ static class UnitKit
         FrictionMix = PhysicsMaterial.Mix.Least,
     };
 
-    public static RigidBody AddBody(SceneObject root, float radius, float height, float mass)
+    /// <summary>Much wider than the figure: it keeps two units at arm's length, where a blow lands on the other, not through him.</summary>
+    public static RigidBody AddBody(SceneObject root, float height, float mass)
     {
+        var radius = height * 0.3f;
         root.Add<CapsuleCollider>(capsule =>
             (capsule.Centre, capsule.Radius, capsule.Height, capsule.Material) = (
                 Vector3.Up * height / 2,
@@ -32,6 +34,7 @@ static class UnitKit
         var model = root.AddChild("Model");
         model.LocalRotation = Quaternion.FromEuler(0, yaw, 0);
         var animator = figure.AddTo(model, figure.Name);
+        model.Find("Body")!.Add<OpenStance>();
         root.Add<UnitState>(state => state.Player_Animator = animator);
         return model.Add<UnitAnimator>();
     }

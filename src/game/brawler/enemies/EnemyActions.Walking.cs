@@ -78,7 +78,8 @@ public abstract partial class EnemyActions
         var centre = rb.Position + capsule.Centre;
         return isGrounded = Physics.AnyInCapsule(
             centre,
-            centre + Vector3.Down * (capsule.Bounds.Extents.Y - 0.1f),
+            // Just under the soles: any lower, and a thrown enemy would land on thin air.
+            centre + Vector3.Down * (capsule.Bounds.Extents.Y - capsule.Radius + 0.1f),
             capsule.Radius,
             CollisionLayer
         );

@@ -37,8 +37,10 @@ public static class ThugLooks
         "Docker",
         Physique.Portly with
         {
-            Waist = 1.8f,
-            Belly = 1.6f,
+            Waist = 1.9f,
+            Belly = 1.7f,
+            Chest = 1.45f,
+            Hips = 1.5f,
             Hands = 1.25f,
             Head = 1.08f,
         },
@@ -105,8 +107,9 @@ public static class ThugLooks
         },
         Faces.Fair,
         Faces.Plain(Soot, scowl: 1),
-        Faces.Mask(Red),
-        Headgear.BrimmedHat(Soot, Red),
+        Faces.Hair(Palette.Steel, downTo: 1.62f),
+        Faces.Beard(Palette.Steel),
+        Headgear.BrimmedHat(Palette.Sand, Red),
         Clothes.Trousers(Soot),
         Clothes.Shirt(Red),
         Clothes.Jacket(Dusk, Red),
@@ -177,7 +180,8 @@ public static class ThugLooks
 
     static Garment Bib(Colour colour) =>
         body =>
-            body.Trunk.Plate(colour, 0.012f, (0, 1.0f, 1.38f), (40, 1.0f, 1.38f), (70, 1.0f, 1.22f), (180, 1.0f, 1.24f))
+            body.Trunk.Patch(colour, (0, 1), (0, 1.38f), (40, 1.38f), (70, 1.22f), (180, 1.24f), (180, 1))
+                .Panel(colour.Shaded(0.75f), 0, 22, 1.22f, 1.32f)
                 .Stripe(Soot, 0.04f, (32, 1.37f), (50, 1.54f), (130, 1.54f), (160, 1.23f))
                 .Oval(Palette.Steel, 32, 1.36f, 0.045f, 0.045f);
 
