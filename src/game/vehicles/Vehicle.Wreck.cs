@@ -48,7 +48,6 @@ public abstract partial class Vehicle
     void BreakUp(float strength)
     {
         var charred = Loader.LoadMaterial("Effects/Debris_Material")!;
-        var holder = GenericFunctionsScript.FindOrCreate("Debris");
         foreach (var part in vehicle.UnparentChildren(onlyMeshes: true))
         {
             var look = part.Require<MeshRenderer>();
@@ -58,7 +57,7 @@ public abstract partial class Vehicle
                 part.Destroy();
                 continue;
             }
-            (part.Parent, look.Material) = (holder, charred);
+            (part.Parent, look.Material) = (DestructibleManager.debrisHolder, charred);
             var body = part.GetOrAdd<RigidBody>();
             if (part.Get<Collider>() is null)
             {

@@ -43,18 +43,28 @@ sealed class BreakageEffects : IContentPack
 
     static EffectLayer[] Geyser()
     {
-        var jet = Particles.Puffs(new(Colour.White, Colour.Hex(0xA9DDF7)), 0, 0.5f) with
+        var water = Colour.Hex(0xCDEEFF, 0.8f);
+        var jet = Fire.Wisps(water, 0, 0.8f) with
         {
-            Material = EffectLooks.Burning,
             Duration = 4f,
-            PerSecond = 60,
-            Spread = (0f, 6f),
-            Speed = (11f, 15f),
+            PerSecond = 45,
+            Spread = (0f, 4f),
+            Speed = (11f, 14f),
+            Life = (0.9f, 1.2f),
+            Gravity = 19f,
+            Drag = 0f,
+        };
+        var drops = Particles.Sparks(Colour.Hex(0x6FC4FF), 0, 0f) with
+        {
+            Duration = 4f,
+            PerSecond = 110,
+            Spread = (0f, 11f),
+            Speed = (9f, 15f),
+            Size = (0.12f, 0.24f),
             Life = (1.1f, 1.5f),
             Gravity = 19f,
             Drag = 0f,
         };
-        var mist = Fire.Wisps(Colour.Hex(0xE4F5FF, 0.55f), 3, 1.2f) with { Duration = 4f, PerSecond = 7 };
-        return [new("Jet", jet), new("Mist", mist)];
+        return [new("Jet", jet), new("Drops", drops)];
     }
 }

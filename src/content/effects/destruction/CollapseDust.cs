@@ -5,25 +5,25 @@ sealed class CollapseDust : Component
 {
     const float Margin = 3.5f;
     const float RiseSeconds = 2f;
-    const float RubbleDepth = 4.5f;
+    const float RubbleDepth = 5.5f;
 
-    static readonly Colour Dust = Colour.Hex(0xC9BCA8);
+    static readonly Colour Dust = Colour.Hex(0xEBDDC6);
 
-    static readonly ParticleStyle Billows = Particles.Puffs(new(Dust.Shaded(0.8f), Dust, Dust.Shaded(1.1f)), 0, 7f) with
+    static readonly ParticleStyle Billows = Particles.Puffs(new(Dust.Shaded(0.8f), Dust, Dust.Shaded(1.1f)), 0, 10f) with
     {
         Shape = Fire.Billow,
         Looping = true,
         Duration = 1f,
         PerSecond = 9,
         Life = (0.9f, 1.2f),
-        Speed = (5f, 13f),
+        Speed = (6f, 19f),
         Spread = (0f, 45f),
-        Gravity = -9f,
+        Gravity = -14f,
         Drag = 2f,
         Spin = (-40f, 40f),
     };
 
-    static readonly ParticleStyle Smoulder = Fire.Wisps(Dust.WithAlpha(0.55f), 0, 7f) with
+    static readonly ParticleStyle Smoulder = Fire.Wisps(Dust.WithAlpha(0.7f), 0, 12f) with
     {
         Looping = true,
         Duration = 1f,
@@ -42,7 +42,7 @@ sealed class CollapseDust : Component
     {
         var size = Owner.LocalScale;
         var building = CityPlan.Thornwake.Buildings.MinBy(each => each.Lot.DistanceTo(Owner.Position.OnPlan))!;
-        var colour = Maths.Lerp(building.Facade.Wall * building.Tint, Palette.Concrete, 0.35f);
+        var colour = Maths.Lerp(building.Facade.Wall * building.Tint, Palette.Cream, 0.45f);
         var masonry = Particles.Chips(colour, 0, 1.5f, 19f) with
         {
             Looping = true,
@@ -63,7 +63,7 @@ sealed class CollapseDust : Component
                 Billows with
                 {
                     Area = along,
-                    PerSecond = along.X * 0.55f,
+                    PerSecond = along.X * 0.4f,
                 },
                 outwards + Vector3.Up * 0.4f
             );
@@ -94,6 +94,7 @@ sealed class CollapseDust : Component
         {
             Position = Owner.Position + Vector3.Down * RubbleDepth,
         };
+        rubble.Add<MeshCollider>(mound => (mound.Mesh, mound.IsConvex) = (RubbleModel.Mound(lot.Size), true));
         var heap = rubble.AddChild("Heap");
         heap.LocalScale = new(lot.Size.X / RubbleModel.Width, 1, lot.Size.Y / RubbleModel.Width);
         heap.Add<MeshRenderer>(shown =>

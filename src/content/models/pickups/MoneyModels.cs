@@ -3,8 +3,8 @@ namespace Thornwake.Content;
 /// <summary>Cash, bullion and gems: about a metre across, around the origin, with their best side to +Z.</summary>
 static class MoneyModels
 {
-    static readonly Colour Note = Colour.Hex(0x3DBE5B);
-    static readonly Colour NoteEdge = Colour.Hex(0xBFEBC0);
+    static readonly Colour Note = Colour.Hex(0x1F9A45);
+    static readonly Colour NoteEdge = Colour.Hex(0x9AD9A0);
 
     public static void CashSmall(MeshBuilder m) => m.At(default, new(65, 0, 12), Wad);
 

@@ -18,8 +18,9 @@ sealed class PickUpTemplates : IContentPack
     public static readonly Material Shiny = new()
     {
         Name = "PickUp",
-        Emission = new(0.42f, 0.42f, 0.42f),
-        Rim = 0.4f,
+        Colour = Colour.White.Shaded(1.45f),
+Emission = new(0.1f, 0.1f, 0.1f),
+        Rim = 0.15f,
     };
 
     public void Register(AssetCatalog catalog)
@@ -56,8 +57,8 @@ sealed class PickUpTemplates : IContentPack
         var builder = new MeshBuilder();
         shape(builder);
         var model = builder.Build(shape.Method.Name);
-        var halo = Square(glow.WithAlpha(0.9f), new(0, 0, -0.3f), new(2.7f), Vector3.Forward);
-        var ring = Square(glow, Vector3.Up * 0.03f, new(1.7f), Vector3.Up);
+        var halo = Square(glow.WithAlpha(0.6f), new(0, 0, -0.55f), new(2.4f), Vector3.Forward);
+        var ring = Square(glow, Vector3.Up * 0.03f, new(1.4f), Vector3.Up);
         var shaft = beacon > 0 ? Shaft(glow, beacon) : null;
         return new($"PickUp{model.Name}_Prefab", root =>
         {
@@ -77,8 +78,8 @@ sealed class PickUpTemplates : IContentPack
     // The upper half of a glow, drawn out.
     static Mesh Shaft(Colour colour, float height) =>
         new MeshBuilder()
-            .Paint(colour)
-            .Panel(new(0, height / 2, -0.45f), new(0.9f, height), Vector3.Forward, Vector2.Zero, new(1, 0.5f))
+            .Paint(colour.WithAlpha(0.7f))
+            .Panel(new(0, height / 2, -0.6f), new(0.9f, height), Vector3.Forward, Vector2.Zero, new(1, 0.5f))
             .Build("Shaft");
 
     static MeshRenderer Show(SceneObject owner, Mesh mesh, Material material, float within) =>

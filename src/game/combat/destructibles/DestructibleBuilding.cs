@@ -140,7 +140,9 @@ public sealed class DestructibleBuilding : Destructible
         foreach (var solid in Owner.GetAllInChildren<Collider>())
         {
             var box = Bounds.Around(solid.Bounds.Centre - sourcePosition, solid.Bounds.Size);
-            hulk.Add<BoxCollider>(copy => copy.Enclose(box));
+            // Only the tiers: a canopy coming down would press him into the ground.
+            if (solid.Owner.Get<BuildingController>() is not { AboveBuilding: null })
+                hulk.Add<BoxCollider>(copy => copy.Enclose(box));
             solid.Enabled = false;
         }
         hulk.Add<RigidBody>(body => body.Kinematic = true);
