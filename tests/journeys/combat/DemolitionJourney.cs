@@ -19,11 +19,17 @@ sealed class DemolitionJourney : Journey
 
     static IEnumerable<Step> LineUpPickUps()
     {
-        var kinds = Data.Shared[PickUpData.Table].d.Where(row => row.Value.d.ContainsKey("prefab")).Select(row => row.Key);
+        var kinds = Data.Shared[PickUpData.Table]
+            .d.Where(row => row.Value.d.ContainsKey("prefab"))
+            .Select(row => row.Key);
         foreach (string[] row in kinds.Chunk(8))
         {
             foreach (var (index, kind) in row.Index())
-                PickUpManager.AddPickUp(kind, Street.Moved(index * 1.4f - (index < 3 ? 5f : 3f), 4.5f, up: 3).Position, true);
+                PickUpManager.AddPickUp(
+                    kind,
+                    Street.Moved(index * 1.4f - (index < 3 ? 5f : 3f), 4.5f, up: 3).Position,
+                    true
+                );
             yield return Step("pick-ups drop in", Face(Street.Moved(0, 20).Position).Then(Seconds(1)));
             Check(PickUps.Count(each => !each.fallingPickup && each.Owner.Position.Y < 1.5f) == row.Length);
             PickUps.ToList().ForEach(each => each.DestroyPickup(false));
@@ -35,7 +41,10 @@ sealed class DemolitionJourney : Journey
         foreach (string kind in (string[])["Postbox", "Hydrant", "TrafficLight", "BeverageMachine", "MarketStall"])
         {
             var prop = Nearest(kind, Street.Position);
-            yield return Step($"shoot a {kind}", StandOff(prop, 9).Then(ShootDown(prop)).Then(Seconds(kind == "Hydrant" ? 0.9f : 0.2f)));
+            yield return Step(
+                $"shoot a {kind}",
+                StandOff(prop, 9).Then(ShootDown(prop)).Then(Seconds(kind == "Hydrant" ? 0.9f : 0.2f))
+            );
             yield return Step("it is cleared away", until: () => !prop.Exists(), pictured: false);
         }
         yield return Step("what it held", Seconds(0.1f));
@@ -50,7 +59,11 @@ sealed class DemolitionJourney : Journey
         DestructibleManager.AddDestructiblesFromChildren(row);
         var barrels = row.GetAllInChildren<Destructible>();
         yield return Step("shoot one barrel", PlaceHero(Street).Then(ShootDown(barrels[0])).Then(Seconds(0.25f)));
-        yield return Step("the rest follow", until: () => barrels.TrueForAll(barrel => barrel.destructibleData.destroyed), within: 2);
+        yield return Step(
+            "the rest follow",
+            until: () => barrels.TrueForAll(barrel => barrel.destructibleData.destroyed),
+            within: 2
+        );
     }
 
     static IEnumerable<Step> Collapses()
@@ -58,28 +71,63 @@ sealed class DemolitionJourney : Journey
         var stand = new Spot(CityPlan.Thornwake.Place("Fountain Square").Centre).Moved(0, -12);
         var building = (DestructibleBuilding)Nearest("Building", stand.Position);
         var (foot, top) = (building.Owner.Position, building.height);
-        yield return Step("take up the launcher", PlaceHero(stand).Then(DrawGun(WEAPONS.Rpg)).Then(Face(foot + Vector3.Up * 12)));
-        yield return Step("rockets bring it down", ShootDown(building, foot + Vector3.Up * 12).Then(Seconds(1)), within: 30);
+        yield return Step(
+            "take up the launcher",
+            PlaceHero(stand).Then(DrawGun(WEAPONS.Rpg)).Then(Face(foot + Vector3.Up * 12))
+        );
+        yield return Step(
+            "rockets bring it down",
+            ShootDown(building, foot + Vector3.Up * 12).Then(Seconds(1)),
+            within: 30
+        );
         yield return Step("it sinks", WaitUntil(() => building.Owner.Position.Y < -top * 0.6f), within: 20);
         yield return Step("the dust settles", WaitUntil(() => !building.Exists()).Then(Seconds(2.5f)), within: 20);
-        Check(Physics.CastRay(foot + Vector3.Up * 300, Vector3.Down, out var ground, 400) && ground.Object.Name == "Rubble");
+        Check(
+            Physics.CastRay(foot + Vector3.Up * 300, Vector3.Down, out var ground, 400)
+                && ground.Object.Name == "Rubble"
+        );
         yield return Step("the rubble", WalkTo(foot, within: 22).Then(Seconds(1)), within: 20);
 
         var roof = CityPlan.Thornwake.Landmark("Clock Tower").Roof.RoofCentre;
         building = (DestructibleBuilding)Nearest("Building", roof);
         var package = PickUpManager.AddPickUp("HiddenPackage", roof + Vector3.Forward * 5)!;
-        yield return Step("stand on a roof", PlaceHero(new(roof + Vector3.Back * 5)), until: () => HeroStands, pictured: false);
+        yield return Step(
+            "stand on a roof",
+            PlaceHero(new(roof + Vector3.Back * 5)),
+            until: () => HeroStands,
+            pictured: false
+        );
         yield return Step("ride it down", Doom(building).Then(Seconds(1.5f)));
         Check(HeroAt.Y > roof.Y - 15 && HeroAt.Y < roof.Y - 5, $"he is at {HeroAt.Y}, from {roof.Y}");
-        yield return Step("land", WaitUntil(() => !building.Exists()).Then(Seconds(1.5f)), until: () => HeroStands && HeroAt.Y < 2, within: 20);
+        yield return Step(
+            "land",
+            WaitUntil(() => !building.Exists()).Then(Seconds(1.5f)),
+            until: () => HeroStands && HeroAt.Y < 2,
+            within: 20
+        );
         yield return Step("fetch what lay on the roof", Collect(package), within: 10, pictured: false);
 
         building = (DestructibleBuilding)Nearest("Building", HeroAt);
         var wall = building.sourcePosition + new Vector3(0, 0.2f, building.bounds.Min.Z - 1);
         yield return Step("go to the next", PlaceHero(new(wall)), pictured: false);
-        yield return Step("start up a wall", RunAt(() => building.sourcePosition), until: () => Hero.Crawl.StartMovingAbove && HeroAt.Y > 8, within: 20, pictured: false);
-        yield return Step("it gives way under him", Doom(building), until: () => HeroStands && HeroAt.Y < 2, within: 20);
-        yield return Step("walk where it stood", WaitUntil(() => !building.Exists()).Then(WalkTo(building.sourcePosition)), within: 30);
+        yield return Step(
+            "start up a wall",
+            RunAt(() => building.sourcePosition),
+            until: () => Hero.Crawl.StartMovingAbove && HeroAt.Y > 8,
+            within: 20,
+            pictured: false
+        );
+        yield return Step(
+            "it gives way under him",
+            Doom(building),
+            until: () => HeroStands && HeroAt.Y < 2,
+            within: 20
+        );
+        yield return Step(
+            "walk where it stood",
+            WaitUntil(() => !building.Exists()).Then(WalkTo(building.sourcePosition)),
+            within: 30
+        );
     }
 
     /// <summary>Somewhere on the ground with a clear shot at it.</summary>
@@ -88,7 +136,9 @@ sealed class DemolitionJourney : Journey
         var heart = prop.Owner.Require<Collider>().Bounds.Centre;
         var spot = Enumerable
             .Range(0, 12)
-            .Select(turn => new Spot(prop.Owner.Position, prop.Owner.Euler.Y + turn * 30).Moved(0, distance).Turned(180))
+            .Select(turn =>
+                new Spot(prop.Owner.Position, prop.Owner.Euler.Y + turn * 30).Moved(0, distance).Turned(180)
+            )
             .First(each =>
                 CityPlan.Thornwake.IsClear(each.Position, 2)
                 && Physics.CastLine(each.Moved(0, -4, up: 2).Position, heart, out var hit)

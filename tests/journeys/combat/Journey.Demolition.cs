@@ -16,7 +16,8 @@ public abstract partial class Journey
     protected static Act ShootDown(Destructible thing, Vector3? at = null)
     {
         var point = at ?? thing.Owner.Require<Collider>().Bounds.Centre;
-        return Face(point).Then(Track(() => point).With(Hold(Key.MouseLeft)).Until(() => thing.destructibleData.destroyed));
+        return Face(point)
+            .Then(Track(() => point).With(Hold(Key.MouseLeft)).Until(() => thing.destructibleData.destroyed));
     }
 
     /// <summary>Runs at a pick-up until it is his.</summary>

@@ -9,7 +9,11 @@ sealed class CollapseDust : Component
 
     static readonly Colour Dust = Colour.Hex(0xEBDDC6);
 
-    static readonly ParticleStyle Billows = Particles.Puffs(new(Dust.Shaded(0.8f), Dust, Dust.Shaded(1.1f)), 0, 10f) with
+    static readonly ParticleStyle Billows = Particles.Puffs(
+        new(Dust.Shaded(0.8f), Dust, Dust.Shaded(1.1f)),
+        0,
+        10f
+    ) with
     {
         Shape = Fire.Billow,
         Looping = true,

@@ -29,17 +29,32 @@ static class RubbleModel
         Vector3 Askew(float most) => new(rng.Range(-most, most), rng.Range(0f, 360f), rng.Range(-most, most));
         Colour Shade(float low, float high) => Colour.White.Shaded(rng.Range(low, high));
 
-        m.Paint(Colour.White.Shaded(0.55f)).TaperedBox(new(0, Height / 2, 0), new(Width, Height, Width), new(Width - 2 * Slope));
+        m.Paint(Colour.White.Shaded(0.55f))
+            .TaperedBox(new(0, Height / 2, 0), new(Width, Height, Width), new(Width - 2 * Slope));
         for (int i = 0; i < 30; i++)
-            m.Paint(Shade(0.6f, 0.8f)).Lump(Somewhere(Half - 1, -0.1f), new(rng.Range(1.2f, 2.2f), rng.Range(0.4f, 0.7f), rng.Range(1.2f, 2.2f)), i, 5, 0.25f);
+            m.Paint(Shade(0.6f, 0.8f))
+                .Lump(
+                    Somewhere(Half - 1, -0.1f),
+                    new(rng.Range(1.2f, 2.2f), rng.Range(0.4f, 0.7f), rng.Range(1.2f, 2.2f)),
+                    i,
+                    5,
+                    0.25f
+                );
         for (int i = 0; i < 64; i++)
-            m.Paint(Shade(0.85f, 1.15f)).At(Somewhere(Half, 0.2f), Askew(28), slab =>
-                slab.TaperedBox(default, new(rng.Range(1.2f, 2.6f), 0.3f, rng.Range(1f, 1.8f)), new(1.2f, 1f))
-            );
+            m.Paint(Shade(0.85f, 1.15f))
+                .At(Somewhere(Half, 0.2f), Askew(28), slab =>
+                    slab.TaperedBox(default, new(rng.Range(1.2f, 2.6f), 0.3f, rng.Range(1f, 1.8f)), new(1.2f, 1f))
+                );
         for (int i = 0; i < 110; i++)
-            m.Paint(Shade(0.7f, 1.2f)).At(Somewhere(Half + 1.5f, 0.1f), Askew(60), block => block.Box(default, new Vector3(0.7f, 0.4f, 0.45f) * rng.Range(0.6f, 1.3f)));
+            m.Paint(Shade(0.7f, 1.2f))
+                .At(Somewhere(Half + 1.5f, 0.1f), Askew(60), block =>
+                    block.Box(default, new Vector3(0.7f, 0.4f, 0.45f) * rng.Range(0.6f, 1.3f))
+                );
         for (int i = 0; i < 12; i++)
-            m.Paint(Palette.Rust.Shaded(0.7f)).At(Somewhere(Half - 1, -0.2f), Askew(55), girder => girder.BoxOn(default, new(0.18f, rng.Range(2f, 4f), 0.24f)));
+            m.Paint(Palette.Rust.Shaded(0.7f))
+                .At(Somewhere(Half - 1, -0.2f), Askew(55), girder =>
+                    girder.BoxOn(default, new(0.18f, rng.Range(2f, 4f), 0.24f))
+                );
 
         m.Around(4, corner =>
         {

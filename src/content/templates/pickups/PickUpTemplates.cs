@@ -19,7 +19,7 @@ sealed class PickUpTemplates : IContentPack
     {
         Name = "PickUp",
         Colour = Colour.White.Shaded(1.45f),
-Emission = new(0.1f, 0.1f, 0.1f),
+        Emission = new(0.1f, 0.1f, 0.1f),
         Rim = 0.15f,
     };
 

@@ -36,7 +36,8 @@ public static partial class GenericFunctionsScript
     }
 
     /// <summary>The active top-level object of that name, or a new empty one: how a manager gets its holder.</summary>
-    public static SceneObject FindOrCreate(string name) => Scenes.Roots.FirstOrDefault(root => root.Name == name && root.Active) ?? new SceneObject(name);
+    public static SceneObject FindOrCreate(string name) =>
+        Scenes.Roots.FirstOrDefault(root => root.Name == name && root.Active) ?? new SceneObject(name);
 
     /// <summary>From a part that was hit to the whole that it belongs to.</summary>
     public static SceneObject FindTopParentInCurrentLayer(SceneObject aGameObject, int aLayer)
