@@ -67,7 +67,11 @@ public sealed class LevelScript : Component
         CameraManager.AddCamera();
     }
 
-    protected override void OnFrame() => Scripts.audioManager.Update();
+    protected override void OnFrame()
+    {
+        Scripts.audioManager.Update();
+        Scripts.cheatManager.Update();
+    }
 
     protected override void OnDestroy()
     {

@@ -7,6 +7,7 @@ namespace Thornwake.Game;
 public static class Scripts
 {
     public static AudioManager audioManager = null!;
+    public static CheatManager cheatManager = null!;
     public static MedalsBaseManager medalsManager = null!;
     public static LevelScript levelScript = null!;
     public static InterfaceScript interfaceScript = null!;
@@ -19,5 +20,6 @@ public static class Scripts
     public static void Initialize()
     {
         audioManager = new AudioManager();
+        cheatManager = new CheatManager();
     }
 }

@@ -10,6 +10,7 @@ public static partial class MissionManager
     {
         if (!CanEnd)
             return;
+        EndGunTrial();
         var won = missionData;
         won.completed = true;
         won.totalTime = won.totalTime == 0 ? won.time : Math.Min(won.totalTime, won.time);
@@ -25,6 +26,7 @@ public static partial class MissionManager
     {
         if (!CanEnd)
             return;
+        EndGunTrial();
         End(heroDied: true);
         Scripts.interfaceScript.GameOver();
     }
@@ -42,6 +44,13 @@ public static partial class MissionManager
         if (StoredSettings.GetInt(PlayerPrefManager.TUT_PREF) != 0 && GameData.RunningMission >= marked)
             StoredSettings.SetInt(PlayerPrefManager.MISSIONS_PREF, marked + 1);
         StoredSettings.SetInt(PlayerPrefManager.TUT_PREF, 1);
+    }
+
+    static void EndGunTrial()
+    {
+        bool lent = weapon_selection.IsDemoActivated && StoredSettings.GetInt(PlayerPrefManager.GUNDEMO) == 0;
+        if (lent && GameData.RunningMission == 2)
+            weapon_selection.RestDemo();
     }
 
     static void End(bool heroDied)

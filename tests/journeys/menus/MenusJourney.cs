@@ -91,7 +91,10 @@ sealed class MenusJourney : Journey
         );
         Check(Data.musicVolume == 0.7f && Scenes.Find("MusicVolume7Button")!.Require<Picture>().Enabled);
         yield return Visit("back out of the settings", Press(back), "PlayButton");
-        foreach (string button in (string[])["HelpButton", "AchievementsButton", "PlayButton", "LanguageButton"])
+        foreach (
+            string button in (string[])
+                ["HelpButton", "AchievementsButton", "ShopButton", "ArmouryButton", "PlayButton", "LanguageButton"]
+        )
             yield return Visit(
                 $"back out of {button}",
                 use(button).Then(Seconds(0.5f)).Then(Press(back)),
@@ -122,6 +125,8 @@ sealed class MenusJourney : Journey
 
     IEnumerable<Step> EveryScreen()
     {
+        // Only a gun that is owned has upgrades to show.
+        WeaponMangerCustom.WeaponProgress[(int)WeaponManager.WEAPONS.AK47].bought = true;
         CheckLayout();
         yield return Visit("settings", use("SettingsButton"), "SettingsPanel");
         yield return Visit("help", use("SettingsBackButton").Then(use("HelpButton")), "HelpPanel");
@@ -133,7 +138,27 @@ sealed class MenusJourney : Journey
         var medals = Scenes.Find("AchievementsOverview")!.GetAllInChildren<WidgetGroup>();
         Check(medals.Count == 10 && medals.DistinctBy(medal => medal.Owner.Position).Count() == 10);
         Check(Shown("Achievement1/Icon") == Scripts.medalsManager.IsMedalObtained(1) && !Shown("Achievement9/Icon"));
-        yield return Visit("modes", use("AchievementsBackButton").Then(use("PlayButton")), "ModeSelectionPanel");
+        yield return Visit("shop", use("AchievementsBackButton").Then(use("ShopButton")), "ShopPanel");
+        yield return Visit("a shop item", use("ShopItem5"), "ShopItem5/Selector");
+        yield return Visit(
+            "armoury",
+            use("ShopBackButton").Then(use("ArmouryButton")).Then(use("Weapon1Button")),
+            "MagnumPage"
+        );
+        yield return Visit("a gun on sale", use("PreviousWeaponButton"), "BuyWeaponButton");
+        yield return Visit("upgrades", use("Weapon3Button").Then(use("UpgradeWeaponButton")), "Upgrade_rofButton");
+        yield return Visit(
+            "workshop",
+            use("UpgradeBackButton").Then(use("WorkshopButton")).Then(use("Bench3Button")),
+            "Tune_rofButton"
+        );
+        yield return Visit(
+            "characters",
+            use("WorkshopBackButton").Then(use("WeaponBackButton")).Then(use("PlayButton")),
+            "QuorrelExhibit"
+        );
+        yield return Visit("a character on sale", use("NextCharacterButton"), "BuyCharacterButton");
+        yield return Visit("modes", use("Character1Button").Then(use("CharacterNextButton")), "ModeSelectionPanel");
         yield return Step("back to the menu", use("ModeSelectionBackButton"), until: () => InMenu, pictured: false);
     }
 

@@ -19,7 +19,11 @@ sealed class PauseJourney : Journey
     public override IEnumerable<Step> Play()
     {
         yield return ReachMenu();
-        yield return Step("enter the city", Click("PlayButton").Then(Click("FreeModeButton")), until: () => Playing);
+        yield return Step(
+            "enter the city",
+            Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("FreeModeButton")),
+            until: () => Playing
+        );
         yield return Step("pause", Press(Key.Escape).Then(Seconds(0.5f)), until: () => Paused);
         CheckLayout();
         var view = CameraManager.activeCamera.Position;

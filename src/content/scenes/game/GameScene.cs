@@ -37,6 +37,8 @@ sealed class GameScene : IContentPack
         // The menus.
         MainMenuScreen.Add(ui);
         ModeScreen.Add(ui);
+        ShopScreen.Add(ui);
+        ShowroomScreens.Add(ui);
         MedalScreens.AddOverview(ui);
         LanguageScreen.Add(ui);
         EndGameScreen.Add(ui);

@@ -49,11 +49,16 @@ public static partial class ScreenKit
         }
 
         /// <summary>The face and states of a button, for a card with content of its own.</summary>
-        public SceneObject AddBlankButton(string name, ButtonStyle? style = null, Plate? plate = null)
+        public SceneObject AddBlankButton(string name, ButtonStyle? style = null, Plate? plate = null) =>
+            self.AddArea(name).AsBlankButton(style, plate);
+
+        public SceneObject AsBlankButton(ButtonStyle? style = null, Plate? plate = null)
         {
             style ??= ButtonStyle.Plain;
             var shape = plate ?? new Plate { Radius = 4 };
-            var button = self.AddPlate(name, style.Face, shape, Theme.Sheen)
+            var button = self.With<Picture>(face =>
+                    (face.Colour, face.Plate, face.Gradient) = (style.Face, shape, Theme.Sheen)
+                )
                 .With<Button>(control => control.IsDefault = style == ButtonStyle.Main);
             var highlight = button.AddPlate("Highlight", style.Lit, shape, Theme.Sheen);
             button.AddPlate(

@@ -19,22 +19,23 @@ static class MainMenuScreen
                 gradient: new(Colour.White.WithAlpha(0.82f), Colour.White.WithAlpha(0), Horizontal: true)
             )
             .Dock(Anchor.Left, 760);
-        panel.AddLogo(600).Pin(Anchor.Left, Left - 20, 205).Entering(-60);
+        panel.AddLogo(600).Pin(Anchor.Left, Left - 20, 216).Entering(-60);
         menu.CashText = panel.AddCash();
 
         menu.playButton = panel
             .AddButton("PlayButton", "PlayText", ButtonStyle.Main, Icons.Play)
             .Translated()
             .Sized(390, 80)
-            .Pin(Anchor.Left, Left + 36, 44)
+            .Pin(Anchor.Left, Left + 36, 62)
             .Entering(-80);
         menu.playButton.Child("Label").Require<Label>().TextSize = 42;
         menu.shopButton = AddEntry(panel, 1, "ShopButton", "ShopText", Icons.Cart);
-        menu.achievementsButton = AddEntry(panel, 2, "AchievementsButton", "AchievementsText", Icons.Medal);
-        menu.quitApplicationButton = AddEntry(panel, 3, "QuitApplicationButton", "QuitGameText", Icons.Quit)
+        AddEntry(panel, 2, "ArmouryButton", "ArmouryText", GearIcons.Pistol);
+        menu.achievementsButton = AddEntry(panel, 3, "AchievementsButton", "AchievementsText", Icons.Medal);
+        menu.quitApplicationButton = AddEntry(panel, 4, "QuitApplicationButton", "QuitGameText", Icons.Quit)
             .WithBackKey(Key.Escape);
         menu.moreGamesButton = panel.AddArea("PhoneButtons").Hidden();
-        AddEntry(menu.moreGamesButton, 3, "MoreGamesButton", "MoreGamesText", Icons.More);
+        AddEntry(menu.moreGamesButton, 4, "MoreGamesButton", "MoreGamesText", Icons.More);
         menu.menuSkipButton = panel.AddIconButton("MenuSkipButton", Icons.Skip).Pin(Anchor.Bottom, 0, 28).Hidden();
 
         panel
@@ -72,6 +73,6 @@ static class MainMenuScreen
             .AddButton(name, key, icon: icon)
             .Translated()
             .Sized(340, Theme.ButtonHeight)
-            .Pin(Anchor.Left, Left + 36 - 14 * row, 32 - 70 * row)
+            .Pin(Anchor.Left, Left + 36 - 14 * row, 48 - 66 * row)
             .Entering(-80, delay: 0.04f * row);
 }

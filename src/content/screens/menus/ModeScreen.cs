@@ -6,7 +6,6 @@ static class ModeScreen
     {
         var handlers = ui.Owner.GetOrAdd<main_menu_1>();
         var page = handlers.ModeSelectionPanel = ui.Owner.AddPage("ModeSelection", "ModeHeaderText");
-        ui.characterSelectionPanel ??= page;
         page.Child("ModeSelectionBackButton").OnClick(() => page.Active = false).OnClick(ui.BackToMenu);
         AddCard(page, "Campaign", -1, Skyline.Dusk, Icons.Flag).OnClick(handlers.CompaignModeSelected).SelectedFirst();
         AddCard(page, "FreeMode", 1, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);

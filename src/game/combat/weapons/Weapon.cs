@@ -55,11 +55,7 @@ public partial class Weapon
         type = this is EnemyWeapon ? characterData.weapon : GetType().Name;
         ReadRow();
         if (BelongsToHero && IsUpgradable)
-        {
-            ammo = StoredSettings.GetInt(prefab + "ammo");
-            accuracy = StoredSettings.GetFloat(prefab + "accuracy");
-            rof = StoredSettings.GetFloat(prefab + "rof");
-        }
+            ReadUpgrades();
         sourceRof = burstRof = rof;
         sourceBurst = burst;
         if (prefab == nameof(Magnum))
@@ -74,6 +70,13 @@ public partial class Weapon
             weaponModel.Active = false;
             parent.Get<PlayerWeapon>()?.OnThisWeapon(type + "_Prefab");
         }
+    }
+
+    public void ReadUpgrades()
+    {
+        ammo = StoredSettings.GetInt(prefab + "ammo");
+        accuracy = StoredSettings.GetFloat(prefab + "accuracy");
+        sourceRof = burstRof = rof = StoredSettings.GetFloat(prefab + "rof");
     }
 
     /// <summary>Refills it.</summary>

@@ -62,6 +62,7 @@ public sealed partial class GamePanel
         yield return Wait.Seconds(0.5f);
 
         Play("Unlocked");
+        GunDemoTextObj.Active = weapon_selection.IsDemoActivated;
         getReady.Active = true;
         yield return Wait.Seconds(2f);
 

@@ -28,6 +28,8 @@ public sealed partial class InterfaceScript
             return;
         if (IsShown(settingsPanel))
             settingsPanel.Require<SettingsPanel>().OnButton(aButtonName);
+        if (IsShown(shopPanel))
+            shopPanel.Require<ShopPanel>().OnButton(aButtonName);
     }
 
     public void OpenURL(string url)
@@ -46,7 +48,12 @@ public sealed partial class InterfaceScript
                 Show(characterSelectionPanel);
                 MenuSounds.StartWithABang();
                 break;
-            case "ShopButton" when shopPanel.Exists():
+            case "ArmouryButton":
+                Hide(menuPanel, optionsPanel);
+                Show(weaponSelectionPanel);
+                Play("Select");
+                break;
+            case "ShopButton":
                 Open(shopPanel);
                 Dress("ShopCamera_Dummy");
                 break;

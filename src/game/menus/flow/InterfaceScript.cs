@@ -90,6 +90,7 @@ public sealed partial class InterfaceScript : Component
         FollowSelection();
         if (IsShown(gamePanel))
             FollowLessonKeys();
+        ForgetHouseLeftBehind();
     }
 
     protected override void OnLateFrame() => ReleaseOneFrameButtons();

@@ -5,6 +5,8 @@ namespace Thornwake.Game;
 /// <summary>The shop's permanent items, "ShopItem1" to "ShopItem12".</summary>
 public static partial class ShopItemManager
 {
+    public static int Count => Data.Shared["ShopItems"].d.Count;
+
     public static int Price(string shopItem) => Data.Shared["ShopItems"][shopItem]["CashPrice"].i;
 
     public static string PriceAsString(string shopItem) => GenericFunctionsScript.Money(Price(shopItem));
