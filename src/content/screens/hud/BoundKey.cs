@@ -69,8 +69,7 @@ public sealed class BoundKey : Element
     string TextOf(Key key) =>
         key switch
         {
-            Key.LeftStickClick => "LS click",
-            >= Key.LeftStickLeft and <= Key.LeftStickUp => "LS",
+            Key.LeftStickClick or (>= Key.LeftStickLeft and <= Key.LeftStickUp) => "LS",
             >= Key.RightStickLeft => "RS",
             Key.D when Control == GameControls.Horizontal => "A D",
             _ => GameControls.Label(Control),

@@ -18,7 +18,7 @@ static class GoalList
         ];
         foreach (var (index, (name, kind)) in goals.Index())
         {
-            var row = list.AddPlate(name, Theme.Sunken.WithAlpha(0.82f), new Plate { RightLean = Theme.Lean })
+            var row = list.AddPlate(name, Theme.Sunken.WithAlpha(0.88f), new Plate { RightLean = Theme.Lean })
                 .Sized(width - index * (RowHeight + Gap) * Theme.Lean, RowHeight)
                 .Pin(Anchor.TopLeft, 0, -index * (RowHeight + Gap))
                 .Entering(-24);

@@ -7,7 +7,7 @@ static class HudKit
 
     public static readonly Colour Glass = Theme.Sunken.WithAlpha(0.74f);
     public static readonly TextStyle Digits = TextStyle.Button with { Capitals = false };
-    public static readonly TextStyle Caption = new(Typeface.Strong, 14, Theme.Text) { Outline = Theme.DarkText };
+    public static readonly TextStyle Caption = new(Typeface.Strong, 14, Theme.Text);
 
     static readonly Curve Settling = new((0, 0), (0.35f, 0.75f), (1, 1));
 

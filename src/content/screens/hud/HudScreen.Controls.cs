@@ -51,7 +51,10 @@ sealed partial class HudScreen
             return ThumbButton(parent, name, icon, key);
         var cell = parent.AddBox(name, CellWidth, CellHeight);
         var disc = cell.AddDisc("Disc", icon, 52).Pin(Anchor.Top).ShowingKey(key, Anchor.Bottom, 0, -4, 23);
-        cell.AddLabel("Label", text, Caption).Dock(Anchor.Bottom, 22).With<Label>(label => label.Wraps = false);
+        cell.AddPlate("Strip", Glass).Dock(Anchor.Bottom, 21);
+        cell.AddLabel("Label", text, Caption)
+            .Dock(Anchor.Bottom, 22, new Edges(2, 0))
+            .With<Label>(label => label.Wraps = false);
         return cell.Translated().AsControl(disc, Plate.Round, key);
     }
 

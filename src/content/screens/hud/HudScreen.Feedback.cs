@@ -12,19 +12,28 @@ sealed partial class HudScreen
         const float Seconds = 2.2f;
         popUp.Tag = "PickUpDynamic";
         popUp
-            .Sized(460, 76)
+            .Sized(520, 80)
             .Tweened<XTweenPosition>(0.6f, rise => (rise.from, rise.to) = (new(0, -26), Vector2.Zero))
             .Tweened<XTweenScale>(0.25f, grow => (grow.from, grow.to) = (new(0.001f), Vector3.One))
             .Tweened<XTweenAlpha>(Seconds, fade => fade.animationCurve = LateFade)
             .Add<AutoDestruct>(end => end.time = Seconds);
+        MessageShade.AddTo(popUp);
         popUp
             .AddIcon("Icon", null, 76)
             .At(Anchor.Top, 0, 36)
             .Tweened<XTweenRotation>(0.5f, spin => spin.from = new(0, 0, 200));
         popUp.AddLabel("Header", "", TextStyle.OverScene with { Size = 38, Capitals = true }).Dock(Anchor.Top, 48);
         popUp
-            .AddLabel("Description", "", TextStyle.Strong with { Size = 23, Shadow = Colour.Black.WithAlpha(0.85f) })
-            .Dock(Anchor.Bottom, 30);
+            .AddLabel(
+                "Description",
+                "",
+                TextStyle.Button with
+                {
+                    Capitals = false,
+                    Shadow = Colour.Black.WithAlpha(0.85f),
+                }
+            )
+            .Dock(Anchor.Bottom, 34);
     }
 
     void AddFeedback()

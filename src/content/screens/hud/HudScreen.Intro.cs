@@ -6,26 +6,27 @@ sealed partial class HudScreen
 
     void AddIntro()
     {
-        const float Width = 640;
+        // On the right, since the hero stands left of the middle.
+        const float Width = 560;
         var card = panel.mission = root.AddPlate(
                 "Mission",
                 Theme.Panel.WithAlpha(0.94f),
                 new Plate { RightLean = Theme.Lean }
             )
             .Sized(Width, 170)
-            .Pin(Anchor.Left, 0, 110)
-            .Entering(-120);
+            .Pin(Anchor.Right, -40, 110)
+            .Entering(120);
         card.AddPlate("Stripe", Theme.Accent, Theme.Slanted with { Radius = 0 })
             .Dock(Anchor.Right, 40, new Edges(0, 0, -3, 0));
         card.AddLabel("Kicker", "HudMission", TextStyle.Section, Anchor.Left)
-            .Dock(Anchor.Top, 26, new Edges(56, 14, 60, 0))
+            .Dock(Anchor.Top, 26, new Edges(32, 14, 60, 0))
             .Translated();
         card.AddLabel("Header", "", TextStyle.Title with { Size = 54 }, Anchor.Left)
-            .Dock(Anchor.Top, 66, new Edges(56, 36, 44, 0));
+            .Dock(Anchor.Top, 66, new Edges(32, 36, 44, 0));
         card.AddLabel("Description", "", TextStyle.Body with { Size = 21 }, Anchor.TopLeft)
-            .Stretch(new Edges(56, 104, 56, 8));
+            .Stretch(new Edges(32, 104, 56, 8));
 
-        panel.progress = GoalList.AddTo(root, Width - 150, 56).Pin(Anchor.Left, 0, -56).Entering(-120, 0, 0.15f);
+        panel.progress = GoalList.AddTo(root, Width - 35, 32).Pin(Anchor.Right, -75, -49).Entering(120, 0, 0.15f);
 
         panel.getReady = Sign("GetReady", "GetReadyText", Shout).Translated();
         panel.go = Sign("Go", "GoText", Shout with { Size = 130, Colour = Theme.Action })

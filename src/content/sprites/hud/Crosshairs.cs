@@ -6,7 +6,7 @@ namespace Thornwake.Content;
 static class Crosshairs
 {
     public static readonly Sprite Pistol = Edged("Default", (s, width) =>
-        s.Around(4, s => s.Line("M32 19 V25", width))
+        s.Around(4, s => s.Line("M32 16 V24", width))
     );
 
     public static readonly Sprite WebSearching = Edged(nameof(WebSearching), (s, width) =>

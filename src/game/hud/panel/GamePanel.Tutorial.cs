@@ -52,6 +52,7 @@ public sealed partial class GamePanel
         if (!InCityTutorial)
             return;
         TextOfJoystick.Active = true;
+        TextOfJoystick.Child("HintFindCar").Active = !InMission;
         Disable(ImagesToOffOnTutorialCity, TextsToOffOnTutorialCity);
     }
 
