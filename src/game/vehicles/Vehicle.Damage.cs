@@ -39,6 +39,8 @@ public abstract partial class Vehicle
         var struck = contact.Object;
         switch (struck.Layer)
         {
+            case GameLayers.Rim:
+                return;
             case GameLayers.Enemies:
                 if (struck.Get<Enemy>() is not { } enemy)
                     return;

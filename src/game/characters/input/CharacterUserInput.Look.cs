@@ -59,10 +59,10 @@ public sealed partial class CharacterUserInput
         }
     }
 
-    static float Sway(ref float sway, float amplitude) =>
+    internal static float Sway(ref float sway, float amplitude) =>
         sway += Clock.Scale * (amplitude * Rng.Shared.Range(-10, 10) / 5f - sway) / 100f;
 
-    static void Drag(ref float angle, ref float wanted, float pixels, float sway)
+    internal static void Drag(ref float angle, ref float wanted, float pixels, float sway)
     {
         wanted += pixels * GameData.mouseSensitivity + sway;
         angle += Clock.Scale * (wanted - angle) / 3f;

@@ -1,0 +1,6 @@
+namespace Thornwake.Game;
+
+public interface IArmed
+{
+    GunneryData Gunnery { get; }
+}

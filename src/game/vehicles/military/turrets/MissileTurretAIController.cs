@@ -1,0 +1,7 @@
+namespace Thornwake.Game;
+
+public sealed class MissileTurretAIController : BurstController
+{
+    protected override int Burst => 4;
+    protected override float RestSeconds => 2f;
+}
