@@ -14,7 +14,9 @@ public static class MilitaryYard
         // A null leaves its spot free.
         void Park(ParkingKind kind, params string?[] vehicles)
         {
-            foreach (var (parking, vehicle) in CityPlan.Thornwake.Parking.Where(spot => spot.Kind == kind).Zip(vehicles))
+            foreach (
+                var (parking, vehicle) in CityPlan.Thornwake.Parking.Where(spot => spot.Kind == kind).Zip(vehicles)
+            )
                 if (vehicle is not null)
                     site.Traffic(vehicle, [parking.Spot]);
         }

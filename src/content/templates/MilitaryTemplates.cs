@@ -19,7 +19,9 @@ sealed class MilitaryTemplates : IContentPack
         foreach (string tank in (string[])["Tank", "MammothTank"])
             catalog.Add<Material>($"Materials/Vehicles/{tank}Track_Material", () => RunningGear.Tread(tank + "Track"));
         // The jet mounts these turned by a quarter.
-        catalog.AddEffect("F22Trail", () => [new("MuzzleFlashRear", Flame, Vector3.Right), new("Trail", Vapour, Vector3.Right)]);
+        catalog.AddEffect("F22Trail", () =>
+            [new("MuzzleFlashRear", Flame, Vector3.Right), new("Trail", Vapour, Vector3.Right)]
+        );
 
         void Add(string name, Func<MachinePart> model, string? view = null) =>
             catalog.Add<Template>($"Prefabs/Vehicles/{name}_Prefab", () =>

@@ -12,14 +12,23 @@ static class HelicopterModels
                 m.Paint(Iron)
                     .Cylinder(new(-1.6f, 0, 0), new(1.6f, 0, 0), 0.08f, 5)
                     .Mirrored(side =>
-                        side.Paint(Pine).Box(new(1.62f, 0, 0), new(0.36f, 0.38f, 1.1f), 0.08f).GunBarrel(new(1.62f, 0, 0.5f), 1.2f, 0.055f, Soot)
+                        side.Paint(Pine)
+                            .Box(new(1.62f, 0, 0), new(0.36f, 0.38f, 1.1f), 0.08f)
+                            .GunBarrel(new(1.62f, 0, 0.5f), 1.2f, 0.055f, Soot)
                     )
             )
             .SeenWithin(150)
-            .Carrying(new("HelicopterMuzzleFlash1", new(-1.62f, 0, 1.8f)), new("HelicopterMuzzleFlash2", new(1.62f, 0, 1.8f)));
+            .Carrying(
+                new("HelicopterMuzzleFlash1", new(-1.62f, 0, 1.8f)),
+                new("HelicopterMuzzleFlash2", new(1.62f, 0, 1.8f))
+            );
         return new MachinePart("Helicopter")
             .Shaped(ScoutBody, ScoutFittings)
-            .SolidAs(m => m.BoxOn(new(0, 0, 0.3f), new(2.3f, 2.6f, 4.2f)).Box(new(0, 1.4f, 3f), new(0.8f)).Box(new(0, 2.2f, -5.6f), new(0.3f)))
+            .SolidAs(m =>
+                m.BoxOn(new(0, 0, 0.3f), new(2.3f, 2.6f, 4.2f))
+                    .Box(new(0, 1.4f, 3f), new(0.8f))
+                    .Box(new(0, 2.2f, -5.6f), new(0.3f))
+            )
             .Carrying(
                 guns,
                 Rotors.Main("HelicopterMainRotor", new(0, 3.35f, 0.1f), 4, 4.9f),
@@ -34,13 +43,25 @@ static class HelicopterModels
             .Shaped(m => m.Paint(Iron).Sphere(default, 0.32f, 6).GunBarrel(new(0, 0, 0.2f), 1.5f, 0.06f, Soot))
             .SeenWithin(150)
             .Carrying(new MachinePart("ApacheMuzzleFlash5", new(0, 0, 1.8f)));
-        Vector3[] pods = [new(-1.7f, 0.05f, 0), new(1.7f, 0.05f, 0), new(-2.55f, -0.17f, -0.2f), new(2.55f, -0.17f, -0.2f)];
+        Vector3[] pods =
+        [
+            new(-1.7f, 0.05f, 0),
+            new(1.7f, 0.05f, 0),
+            new(-2.55f, -0.17f, -0.2f),
+            new(2.55f, -0.17f, -0.2f),
+        ];
         var launcher = new MachinePart("ApacheMissilePods", new(0, 1.15f, 0.1f))
             .Shaped(m => Array.ForEach(pods, pod => m.At(pod, RocketPod)))
-            .Carrying([.. pods.Select((pod, i) => new MachinePart($"ApacheMuzzleFlash{i + 1}", pod + Vector3.Forward * 1.1f))]);
+            .Carrying([
+                .. pods.Select((pod, i) => new MachinePart($"ApacheMuzzleFlash{i + 1}", pod + Vector3.Forward * 1.1f)),
+            ]);
         return new MachinePart("Apache")
             .Shaped(GunshipBody, GunshipFittings)
-            .SolidAs(m => m.BoxOn(new(0, 0, 0.2f), new(2.6f, 2.7f, 4.6f)).Box(new(0, 1.4f, 4f), new(0.6f)).Box(new(0, 2.1f, -6.4f), new(0.4f)))
+            .SolidAs(m =>
+                m.BoxOn(new(0, 0, 0.2f), new(2.6f, 2.7f, 4.6f))
+                    .Box(new(0, 1.4f, 4f), new(0.6f))
+                    .Box(new(0, 2.1f, -6.4f), new(0.4f))
+            )
             .Carrying(
                 gun,
                 launcher,
@@ -57,27 +78,55 @@ static class HelicopterModels
             .Shaped(FreighterBody, FreighterFittings)
             .SolidAs(m => m.BoxOn(new(0, 0.45f, 0), new(3.4f, 3f, 9f)))
             .Carrying(
-                wheel with { Name = "HindWheelLF", Place = new(-1.5f, 0.48f, 2.7f) },
-                wheel with { Name = "HindWheelRF", Place = new(1.5f, 0.48f, 2.7f) },
-                wheel with { Name = "HindWheelLB1", Place = new(-1.75f, 0.48f, -2.7f) },
-                wheel with { Name = "HindWheelRB1", Place = new(1.75f, 0.48f, -2.7f) }
+                wheel with
+                {
+                    Name = "HindWheelLF",
+                    Place = new(-1.5f, 0.48f, 2.7f),
+                },
+                wheel with
+                {
+                    Name = "HindWheelRF",
+                    Place = new(1.5f, 0.48f, 2.7f),
+                },
+                wheel with
+                {
+                    Name = "HindWheelLB1",
+                    Place = new(-1.75f, 0.48f, -2.7f),
+                },
+                wheel with
+                {
+                    Name = "HindWheelRB1",
+                    Place = new(1.75f, 0.48f, -2.7f),
+                }
             );
     }
 
     static void ScoutBody(MeshBuilder m) =>
         m.Gradient(Dune.Shaded(0.8f), Dune, 0.5f, 1.8f)
             .Fuselage((3.45f, 0.7f, 0.4f, 1.15f), (2.9f, 1.6f, 0.85f, 1.1f), (1.5f, 2.1f, 1.1f, 1.08f))
-            .Fuselage((1.5f, 2.15f, 2.05f, 1.55f), (-0.9f, 2.15f, 2.05f, 1.55f), (-2.3f, 0.8f, 0.9f, 2.02f), (-5.1f, 0.3f, 0.42f, 2.2f))
+            .Fuselage(
+                (1.5f, 2.15f, 2.05f, 1.55f),
+                (-0.9f, 2.15f, 2.05f, 1.55f),
+                (-2.3f, 0.8f, 0.9f, 2.02f),
+                (-5.1f, 0.3f, 0.42f, 2.2f)
+            )
             .Paint(Canopy)
             .Fuselage((3.15f, 0.9f, 0.4f, 1.42f), (2.5f, 1.7f, 1.3f, 1.66f), (1.5f, 2.05f, 1.55f, 1.75f))
             .Paint(Moss)
-            .Fuselage((1.3f, 0.7f, 0.25f, 2.6f), (0.6f, 1.25f, 0.65f, 2.72f), (-1.2f, 1.15f, 0.7f, 2.68f), (-2.1f, 0.5f, 0.35f, 2.5f))
+            .Fuselage(
+                (1.3f, 0.7f, 0.25f, 2.6f),
+                (0.6f, 1.25f, 0.65f, 2.72f),
+                (-1.2f, 1.15f, 0.7f, 2.68f),
+                (-2.1f, 0.5f, 0.35f, 2.5f)
+            )
             .Torus(new(0, 2.2f, -5.75f), Vector3.Right, 0.76f, 0.14f, 10, 4)
             .Mirrored(side => side.Wing(new(0.1f, 2.15f, -3.9f), 0.75f, new(1.25f, 2.2f, -4.2f), 0.45f, 0.12f))
             .Paint(Flare)
             .Wing(new(0, 2.9f, -5.35f), 0.85f, new(0, 3.75f, -6f), 0.42f, 0.14f)
             .Paint(Iron)
-            .Mirrored(side => side.Tube([new(1.1f, 0.08f, -1.5f), new(1.1f, 0.08f, 2.2f), new(1.1f, 0.35f, 2.7f)], 0.075f, 4));
+            .Mirrored(side =>
+                side.Tube([new(1.1f, 0.08f, -1.5f), new(1.1f, 0.08f, 2.2f), new(1.1f, 0.35f, 2.7f)], 0.075f, 4)
+            );
 
     static void ScoutFittings(MeshBuilder m) =>
         m.Paint(Flare)
@@ -89,7 +138,9 @@ static class HelicopterModels
             .Paint(Iron)
             .Beam(new(0, 2.2f, -5.1f), new(0, 2.2f, -5.75f), 0.1f)
             .Mirrored(side =>
-                side.Repeat(2, new(0, 0, 2.2f), m => m.Tube([new(0.6f, 0.62f, -0.7f), new(1f, 0.45f, -0.7f), new(1.1f, 0.08f, -0.7f)], 0.06f, 4))
+                side.Repeat(2, new(0, 0, 2.2f), m =>
+                        m.Tube([new(0.6f, 0.62f, -0.7f), new(1f, 0.45f, -0.7f), new(1.1f, 0.08f, -0.7f)], 0.06f, 4)
+                    )
                     .Paint(Soot)
                     .Cylinder(new(0.35f, 2.75f, -1.3f), new(0.55f, 2.85f, -2.05f), 0.17f, 6)
                     .Paint(Moss)
@@ -116,7 +167,14 @@ static class HelicopterModels
             .Fuselage((3.65f, 0.5f, 0.2f, 1.6f), (2.5f, 1.1f, 0.95f, 1.9f), (0.7f, 1.2f, 1.3f, 2.2f))
             .Mirrored(side =>
                 side.Paint(Pine)
-                    .At(new(1.05f, 0, 0), m => m.Fuselage((0.7f, 0.7f, 0.7f, 2.4f), (0.2f, 0.9f, 0.9f, 2.4f), (-1.5f, 0.85f, 0.85f, 2.4f), (-2.2f, 0.55f, 0.55f, 2.45f)))
+                    .At(new(1.05f, 0, 0), m =>
+                        m.Fuselage(
+                            (0.7f, 0.7f, 0.7f, 2.4f),
+                            (0.2f, 0.9f, 0.9f, 2.4f),
+                            (-1.5f, 0.85f, 0.85f, 2.4f),
+                            (-2.2f, 0.55f, 0.55f, 2.45f)
+                        )
+                    )
                     .Wing(new(0.7f, 1.85f, 0.9f), 1.7f, new(2.95f, 1.3f, 0.4f), 1f, 0.28f)
                     .Wing(new(0.1f, 2.15f, -4.9f), 1.2f, new(1.15f, 3f, -5.5f), 0.7f, 0.16f)
                     .Paint(Flare)
@@ -154,15 +212,33 @@ static class HelicopterModels
 
     static void FreighterBody(MeshBuilder m) =>
         m.Gradient(Pine, Moss, 0.5f, 2.6f)
-            .Fuselage((4.9f, 1.5f, 0.9f, 1.3f), (4.1f, 2.6f, 1.5f, 1.35f), (2.6f, 3f, 2.7f, 1.9f), (-2.9f, 3f, 2.7f, 1.9f), (-4.5f, 2.3f, 1.1f, 2.65f))
+            .Fuselage(
+                (4.9f, 1.5f, 0.9f, 1.3f),
+                (4.1f, 2.6f, 1.5f, 1.35f),
+                (2.6f, 3f, 2.7f, 1.9f),
+                (-2.9f, 3f, 2.7f, 1.9f),
+                (-4.5f, 2.3f, 1.1f, 2.65f)
+            )
             .Paint(Canopy)
             .Fuselage((4.3f, 1.5f, 0.4f, 2f), (3.5f, 2.3f, 1.3f, 2.35f), (2.55f, 2.6f, 1.4f, 2.5f))
             .Paint(Dune)
-            .Fuselage((2.2f, 0.9f, 0.3f, 3.3f), (1.2f, 1.5f, 0.9f, 3.55f), (-1.6f, 1.3f, 0.8f, 3.5f), (-2.8f, 0.6f, 0.3f, 3.3f))
+            .Fuselage(
+                (2.2f, 0.9f, 0.3f, 3.3f),
+                (1.2f, 1.5f, 0.9f, 3.55f),
+                (-1.6f, 1.3f, 0.8f, 3.5f),
+                (-2.8f, 0.6f, 0.3f, 3.3f)
+            )
             .Box(new(0, 3.15f, -6.5f), new(3.2f, 0.1f, 0.9f))
             .Mirrored(side =>
                 side.Paint(Moss)
-                    .At(new(1.55f, 0, 0), m => m.Fuselage((1.6f, 0.9f, 0.9f, 3.05f), (-1.5f, 1f, 1f, 3.05f), (-3f, 0.5f, 0.55f, 3.1f), (-7f, 0.3f, 0.35f, 3.15f)))
+                    .At(new(1.55f, 0, 0), m =>
+                        m.Fuselage(
+                            (1.6f, 0.9f, 0.9f, 3.05f),
+                            (-1.5f, 1f, 1f, 3.05f),
+                            (-3f, 0.5f, 0.55f, 3.1f),
+                            (-7f, 0.3f, 0.35f, 3.15f)
+                        )
+                    )
                     .Paint(Flare)
                     .Wing(new(1.55f, 3.1f, -5.6f), 1.4f, new(1.75f, 4.6f, -6.6f), 0.7f, 0.18f)
             )
@@ -183,9 +259,18 @@ static class HelicopterModels
                 side.Paint(Soot)
                     .Cylinder(new(1.55f, 3.05f, 1.55f), new(1.55f, 3.05f, 1.66f), 0.35f, 8)
                     .Paint(Canopy)
-                    .Repeat(3, new(0, 0, -0.9f), m => m.Cylinder(new(1.45f, 2.05f, 0.4f), new(1.53f, 2.05f, 0.4f), 0.24f, 8))
+                    .Repeat(3, new(0, 0, -0.9f), m =>
+                        m.Cylinder(new(1.45f, 2.05f, 0.4f), new(1.53f, 2.05f, 0.4f), 0.24f, 8)
+                    )
                     .Chevrons(new(1.5f, 1.9f, 1.7f), 0.95f, new(0, 0, -90))
                     .Paint(Dune)
-                    .At(new(1.55f, 0, 0), m => m.Fuselage((0.6f, 0.3f, 0.3f, 1.15f), (-0.4f, 0.95f, 0.8f, 1.2f), (-2.9f, 0.95f, 0.7f, 1.25f), (-3.6f, 0.3f, 0.3f, 1.4f)))
+                    .At(new(1.55f, 0, 0), m =>
+                        m.Fuselage(
+                            (0.6f, 0.3f, 0.3f, 1.15f),
+                            (-0.4f, 0.95f, 0.8f, 1.2f),
+                            (-2.9f, 0.95f, 0.7f, 1.25f),
+                            (-3.6f, 0.3f, 0.3f, 1.4f)
+                        )
+                    )
             );
 }

@@ -30,7 +30,11 @@ static class Livery
         public MeshBuilder Fuselage(params (float Z, float Width, float Height, float Y)[] sections) =>
             m.Loft([
                 .. sections.Select(at =>
-                    Ring.Upright(at.Z, Outline.Chamfered(at.Width, at.Height, 0.3f * MathF.Min(at.Width, at.Height)), new(0, at.Y))
+                    Ring.Upright(
+                        at.Z,
+                        Outline.Chamfered(at.Width, at.Height, 0.3f * MathF.Min(at.Width, at.Height)),
+                        new(0, at.Y)
+                    )
                 ),
             ]);
 

@@ -21,7 +21,8 @@ static class Rotors
         }),
     };
 
-    public static MachinePart Main(string name, Vector3 hub, int blades, float radius) => Rotor(name, hub, blades, radius, default);
+    public static MachinePart Main(string name, Vector3 hub, int blades, float radius) =>
+        Rotor(name, hub, blades, radius, default);
 
     public static MachinePart Tail(string name, Vector3 hub, int blades, float radius) =>
         Rotor(name, hub, blades, radius, new(0, 0, 90)).SeenWithin(120);
@@ -44,7 +45,15 @@ static class Rotors
                 m.At(default, tilt, m =>
                     m.Around(blades, m => Blade(m, radius, width))
                         .Paint(Palette.Steel)
-                        .Lathe([new(width * 0.5f, -width * 1.5f), new(width * 1.5f, -0.08f), new(width * 1.5f, 0.06f), new(0, width)], 6)
+                        .Lathe(
+                            [
+                                new(width * 0.5f, -width * 1.5f),
+                                new(width * 1.5f, -0.08f),
+                                new(width * 1.5f, 0.06f),
+                                new(0, width),
+                            ],
+                            6
+                        )
                 )
             )
             .Carrying(blur);

@@ -17,7 +17,13 @@ sealed record RunningGear(float Across, float Width, float Length, float Height)
             Texture = TexturePainter.Compute(name, 32, 32, uv =>
             {
                 float along = (uv.Y + 0.35f * MathF.Abs(uv.X - 0.5f)) % 1f;
-                return Colour.Hex(0x6A6E72).Shaded(along < 0.3f ? 0.35f : along < 0.45f ? 1.25f : 0.8f);
+                return Colour
+                    .Hex(0x6A6E72)
+                    .Shaded(
+                        along < 0.3f ? 0.35f
+                        : along < 0.45f ? 1.25f
+                        : 0.8f
+                    );
             }),
         };
 
@@ -31,16 +37,30 @@ sealed record RunningGear(float Across, float Width, float Length, float Height)
         return
         [
             track,
-            track with { Name = tank + rightTrack, Place = new(Across, 0, 0) },
-            .. axles.SelectMany((axle, index) =>
+            track with
             {
-                float z = (1.5f - index) * (Length - 2.1f * Height) / 3;
-                return (MachinePart[])
-                    [
-                        wheel with { Name = $"{tank}WheelL{axle}", Place = new(-Across, radius, z) },
-                        wheel with { Name = $"{tank}WheelR{axle}", Place = new(Across, radius, z) },
-                    ];
-            }),
+                Name = tank + rightTrack,
+                Place = new(Across, 0, 0),
+            },
+            .. axles.SelectMany(
+                (axle, index) =>
+                {
+                    float z = (1.5f - index) * (Length - 2.1f * Height) / 3;
+                    return (MachinePart[])
+                        [
+                            wheel with
+                            {
+                                Name = $"{tank}WheelL{axle}",
+                                Place = new(-Across, radius, z),
+                            },
+                            wheel with
+                            {
+                                Name = $"{tank}WheelR{axle}",
+                                Place = new(Across, radius, z),
+                            },
+                        ];
+                }
+            ),
         ];
     }
 
@@ -49,11 +69,20 @@ sealed record RunningGear(float Across, float Width, float Length, float Height)
         m.Paint(Soot)
             .Mirrored(side =>
             {
-                side.Box(new(Across - 0.1f, Height * 0.55f, 0), new(Width * 0.6f, Height * 0.75f, Length - 1.3f * Height));
+                side.Box(
+                    new(Across - 0.1f, Height * 0.55f, 0),
+                    new(Width * 0.6f, Height * 0.75f, Length - 1.3f * Height)
+                );
                 foreach (float end in (float[])[-1, 1])
                 {
                     var hub = new Vector3(Across, Height * 0.68f, end * (Length / 2 - Height * 0.34f));
-                    side.Paint(Iron).Cylinder(hub + Vector3.Left * (Width * 0.4f), hub + Vector3.Right * (Width * 0.4f), Height * 0.24f, 6);
+                    side.Paint(Iron)
+                        .Cylinder(
+                            hub + Vector3.Left * (Width * 0.4f),
+                            hub + Vector3.Right * (Width * 0.4f),
+                            Height * 0.24f,
+                            6
+                        );
                 }
             });
 
@@ -86,7 +115,8 @@ sealed record RunningGear(float Across, float Width, float Length, float Height)
             Band(At(1, outer[i]), At(1, outer[next]), At(1, inner[next]), At(1, inner[i]), 0.05f);
             links = end;
 
-            void Band(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float wide) => m.Quad(a, b, c, d, new(0, end), new(wide, links));
+            void Band(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float wide) =>
+                m.Quad(a, b, c, d, new(0, end), new(wide, links));
         }
 
         Vector3 At(float side, Vector2 point) => new(side * Width / 2, point.Y, point.X);

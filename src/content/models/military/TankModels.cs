@@ -10,7 +10,10 @@ static class TankModels
         var gear = new RunningGear(Across: 1.4f, Width: 0.72f, Length: 6.2f, Height: 1.05f);
         var barrel = new MachinePart("TankTurretBarrel", new(0, 0.42f, 1.15f))
             .Shaped(
-                m => m.Paint(Pine).Box(new(0, 0, 0.15f), new(0.7f, 0.5f, 0.9f), 0.08f).GunBarrel(new(0, 0, 0.5f), 3.5f, 0.115f, Moss),
+                m =>
+                    m.Paint(Pine)
+                        .Box(new(0, 0, 0.15f), new(0.7f, 0.5f, 0.9f), 0.08f)
+                        .GunBarrel(new(0, 0, 0.5f), 3.5f, 0.115f, Moss),
                 m => m.Paint(Flare).Cylinder(new(0, 0, 1.9f), new(0, 0, 2.1f), 0.175f, 8)
             )
             .Carrying(new MachinePart("TankMuzzleFlash", new(0, 0, 4.1f)));
@@ -29,20 +32,31 @@ static class TankModels
         var gear = new RunningGear(Across: 1.85f, Width: 1.1f, Length: 7.8f, Height: 1.4f);
         var barrels = new MachinePart("MammothTankBarrels", new(0, 0.6f, 1.45f))
             .Shaped(
-                m => m.Paint(Iron)
+                m =>
+                    m.Paint(Iron)
                         .Box(new(0, 0, 0.2f), new(1.8f, 0.72f, 1.3f), 0.12f)
                         .Mirrored(side => side.GunBarrel(new(0.48f, 0, 0.8f), 4f, 0.15f, Storm)),
-                m => m.Paint(Flare).Mirrored(side => side.Cylinder(new(0.48f, 0, 2.4f), new(0.48f, 0, 2.65f), 0.225f, 8))
+                m =>
+                    m.Paint(Flare).Mirrored(side => side.Cylinder(new(0.48f, 0, 2.4f), new(0.48f, 0, 2.65f), 0.225f, 8))
             )
-            .Carrying(new("MammothTankMuzzleFlash1", new(-0.48f, 0, 4.9f)), new("MammothTankMuzzleFlash2", new(0.48f, 0, 4.9f)));
+            .Carrying(
+                new("MammothTankMuzzleFlash1", new(-0.48f, 0, 4.9f)),
+                new("MammothTankMuzzleFlash2", new(0.48f, 0, 4.9f))
+            );
         var launchers = new MachinePart("MammothTankLaunchers", new(0, 1.15f, -1.3f))
             .Shaped(m => m.Paint(Iron).Cylinder(new(-1.5f, 0, 0), new(1.5f, 0, 0), 0.2f, 6).Mirrored(Mortars))
-            .Carrying(new("MammothTankMuzzleFlash3", new(-1.5f, 1.1f, 0.9f)), new("MammothTankMuzzleFlash4", new(1.5f, 1.1f, 0.9f)));
+            .Carrying(
+                new("MammothTankMuzzleFlash3", new(-1.5f, 1.1f, 0.9f)),
+                new("MammothTankMuzzleFlash4", new(1.5f, 1.1f, 0.9f))
+            );
         var turret = new MachinePart("MammothTankTurret", new(0, 2.15f, -0.4f))
             .Shaped(m => Arrowhead(m, 1.35f, Storm, Thunder), m => m.At(default, default, new(1.35f), TurretFittings))
             .Carrying(barrels, launchers);
         return new MachinePart("MammothTank")
-            .Shaped(m => Plough(Hull(m, gear, 2.15f, Storm, Thunder)), m => Stacks(HullFittings(m, gear, 2.15f, Thunder)))
+            .Shaped(
+                m => Plough(Hull(m, gear, 2.15f, Storm, Thunder)),
+                m => Stacks(HullFittings(m, gear, 2.15f, Thunder))
+            )
             .SolidAs(m => Solid(m, gear with { Length = 8.6f }, 2.15f, 3.35f))
             .Carrying([turret, .. gear.Parts("MammothTank", "TrackLeft", "TrackRight", Storm)]);
     }
@@ -118,13 +132,24 @@ static class TankModels
     static void Arrowhead(MeshBuilder m, float scale, Colour paint, Colour cheeks) =>
         m.At(default, default, new(scale), m =>
         {
-            Vector2[] plan = Outline.Symmetric(new(0.5f, 1.55f), new(1.35f, 0.3f), new(1.25f, -1.1f), new(0.8f, -1.95f));
+            Vector2[] plan = Outline.Symmetric(
+                new(0.5f, 1.55f),
+                new(1.35f, 0.3f),
+                new(1.25f, -1.1f),
+                new(0.8f, -1.95f)
+            );
             m.Paint(Soot).Cylinder(new(0, -0.05f, 0), new(0, 0.12f, 0), 1f, 10);
             m.Gradient(paint.Shaded(0.85f), paint.Shaded(1.1f), 0, 0.85f)
-                .Loft(Ring.Level(0.08f, Outline.Inset(plan, 0.2f)), Ring.Level(0.36f, plan), Ring.Level(0.85f, Outline.Inset(plan, 0.36f)));
+                .Loft(
+                    Ring.Level(0.08f, Outline.Inset(plan, 0.2f)),
+                    Ring.Level(0.36f, plan),
+                    Ring.Level(0.85f, Outline.Inset(plan, 0.36f))
+                );
             m.Paint(cheeks)
                 .Mirrored(side =>
-                    side.At(new(0.86f, 0.5f, 0.82f), new(0, -34, 24), m => m.Box(default, new(0.22f, 0.56f, 1.2f), 0.04f))
+                    side.At(new(0.86f, 0.5f, 0.82f), new(0, -34, 24), m =>
+                        m.Box(default, new(0.22f, 0.56f, 1.2f), 0.04f)
+                    )
                 );
         });
 
@@ -140,7 +165,9 @@ static class TankModels
             .Chevrons(new(0, 0.85f, -1.1f), 0.7f)
             .Paint(Iron)
             .Mirrored(side =>
-                side.Repeat(3, new(0, 0, -0.2f), m => m.Cylinder(new(1.15f, 0.5f, -0.3f), new(1.38f, 0.8f, -0.2f), 0.07f, 5))
+                side.Repeat(3, new(0, 0, -0.2f), m =>
+                    m.Cylinder(new(1.15f, 0.5f, -0.3f), new(1.38f, 0.8f, -0.2f), 0.07f, 5)
+                )
             );
 
     static void Mortars(MeshBuilder m) =>
@@ -150,18 +177,26 @@ static class TankModels
                 .Paint(Flare)
                 .Box(new(0, 0, 0.62f), new(0.89f, 0.84f, 0.2f))
                 .Paint(Soot)
-                .Around(4, m => m.Cylinder(new(0.19f, 0.19f, 0.8f), new(0.19f, 0.19f, 1.05f), 0.15f, 6), Vector3.Forward)
+                .Around(
+                    4,
+                    m => m.Cylinder(new(0.19f, 0.19f, 0.8f), new(0.19f, 0.19f, 1.05f), 0.15f, 6),
+                    Vector3.Forward
+                )
         );
 
-    static void Plough(MeshBuilder m) =>
-        m.Mirrored(side =>
-            side.At(new(1.15f, 0.85f, 4.3f), new(-18, 12, 0), blade =>
+    static void Plough(MeshBuilder m) => m.Mirrored(side => side.At(new(1.15f, 0.85f, 4.3f), new(-18, 12, 0), blade =>
             {
                 blade.Paint(Iron).Box(default, new(2.4f, 0.8f, 0.16f));
-                blade.Paint(Palette.Amber).Repeat(4, new(0.58f, 0, 0), m => m.At(new(-0.87f, 0, 0.02f), new(0, 0, 22), m => m.Box(default, new(0.24f, 0.7f, 0.16f))));
-            })
-        );
+                blade
+                    .Paint(Palette.Amber)
+                    .Repeat(4, new(0.58f, 0, 0), m =>
+                        m.At(new(-0.87f, 0, 0.02f), new(0, 0, 22), m => m.Box(default, new(0.24f, 0.7f, 0.16f)))
+                    );
+            }));
 
     static void Stacks(MeshBuilder m) =>
-        m.Paint(Iron).Mirrored(side => side.Tube([new(1.85f, 1.9f, -3.3f), new(1.85f, 2.6f, -3.45f), new(1.85f, 2.8f, -3.8f)], 0.17f));
+        m.Paint(Iron)
+            .Mirrored(side =>
+                side.Tube([new(1.85f, 1.9f, -3.3f), new(1.85f, 2.6f, -3.45f), new(1.85f, 2.8f, -3.8f)], 0.17f)
+            );
 }

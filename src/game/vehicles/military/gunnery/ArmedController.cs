@@ -18,7 +18,13 @@ public abstract class ArmedController : VehicleInputController
         base.Destroy();
     }
 
-    protected void Shoot(string projectile, string sound, SceneObject muzzle, Vector3 direction, SceneObject? target = null)
+    protected void Shoot(
+        string projectile,
+        string sound,
+        SceneObject muzzle,
+        Vector3 direction,
+        SceneObject? target = null
+    )
     {
         Launch(projectile, sound, muzzle.Position, direction, target);
         muzzle.PlayInChildren();

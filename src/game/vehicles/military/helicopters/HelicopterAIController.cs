@@ -126,7 +126,11 @@ public class HelicopterAIController : ComputerController
             return;
         }
         movementTimer += Clock.Delta / MoveSeconds;
-        Owner.Position = Maths.Lerp(startPosition, movingPositions[currentPosition], Maths.SmoothStep(0f, 1f, movementTimer));
+        Owner.Position = Maths.Lerp(
+            startPosition,
+            movingPositions[currentPosition],
+            Maths.SmoothStep(0f, 1f, movementTimer)
+        );
         Aim(targetData.position, NoseDown);
         if (movementTimer < 1f)
             return;

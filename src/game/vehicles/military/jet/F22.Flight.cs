@@ -51,7 +51,14 @@ public sealed partial class F22
     {
         if (!vehicleInUseData.inUse)
             return;
-        float wanted = CruisingSpeed + ThrottleRange * (controller.up ? 1f : controller.down ? -1f : 0f);
+        float wanted =
+            CruisingSpeed
+            + ThrottleRange
+                * (
+                    controller.up ? 1f
+                    : controller.down ? -1f
+                    : 0f
+                );
         var velocity = Owner.DirectionToLocal(rigidBody.Velocity);
         var push = new Vector3(-WingGrip * velocity.X, -WingGrip * velocity.Y, Thrust * (wanted - velocity.Z));
         rigidBody.AddLocalForce(push, ForceKind.Acceleration);

@@ -16,7 +16,12 @@ public sealed partial class F22 : Vehicle, IArmed
         (data.turret, data.barrel) = (vehicle, vehicle.Child("F22Missiles"));
         (gear, view) = (vehicle.Child("F22Gear"), Owner.Child("F22View"));
         (data.F22Trail1, data.F22Trail2) = (Exhaust(0.5f), Exhaust(-0.5f));
-        (data.muzzleFlash1, data.muzzleFlash2, data.muzzleFlash3, data.muzzleFlash4) = (Rail(1), Rail(2), Rail(3), Rail(4));
+        (data.muzzleFlash1, data.muzzleFlash2, data.muzzleFlash3, data.muzzleFlash4) = (
+            Rail(1),
+            Rail(2),
+            Rail(3),
+            Rail(4)
+        );
         data.flyingSound = vehicle.AddLoop("Vehicles/F22Loop");
         rigidBody = this.AddBody();
         DeactivateRearThrust();

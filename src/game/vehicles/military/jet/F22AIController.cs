@@ -146,7 +146,13 @@ public sealed class F22AIController : ComputerController
         if (fired < Missiles && Guns.currentRof <= 0f && toMark.Length() < ReleaseRange)
         {
             (Guns.currentRof, fired) = (Guns.rof, fired + 1);
-            Launch(Guns.enemyProjectile, Guns.sound, Owner.Position + Vector3.Down, Owner.Forward, targetData.gameObject);
+            Launch(
+                Guns.enemyProjectile,
+                Guns.sound,
+                Owner.Position + Vector3.Down,
+                Owner.Forward,
+                targetData.gameObject
+            );
         }
         // With missiles left too, or it would fly off for good.
         if (Vector3.Distance(Owner.Position, attackPosition) > returnToPatrolDistance)
