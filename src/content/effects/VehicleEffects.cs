@@ -8,8 +8,8 @@ sealed class VehicleEffects : IContentPack
         catalog.Add<Material>("Materials/Effects/Debris_Material", () => new()
             {
                 Name = "Charred",
-                Colour = Colour.Hex(0x4A403C),
-                Emission = new(0.035f, 0.03f, 0.028f),
+                Colour = Colour.Hex(0x484644),
+                Emission = new(0.085f, 0.075f, 0.068f),
             });
         catalog.Add<Material>("Materials/Effects/Skidmarks_Material", Rubber);
         catalog.Add<PhysicsMaterial>("PhysicMaterials/ObjectPhysics_Material", () =>
@@ -38,11 +38,13 @@ sealed class VehicleEffects : IContentPack
     }
 
     static ParticleStyle TyreSmoke =>
-        Steady(Fire.Wisps(Colour.Hex(0xF2EFEA, 0.55f), 0, 1.1f), perSecond: 16) with
+        Steady(Fire.Wisps(Colour.Hex(0xF2EFEA, 0.6f), 0, 1.3f), perSecond: 6) with
         {
-            Life = (0.5f, 0.8f),
-            Speed = (0.8f, 2f),
-            Spread = (0, 70),
+            PerMetre = 1.1f,
+            Life = (0.35f, 0.55f),
+            Speed = (1.5f, 4f),
+            Spread = (0, 60),
+            SizeOverLife = new((0, 0.55f), (0.15f, 1), (1, 1.4f)),
         };
 
     static ParticleStyle Smoke(Colour colour, float size, float perSecond) =>

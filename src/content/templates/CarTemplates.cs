@@ -77,11 +77,12 @@ public sealed class CarTemplates : IContentPack
     static MeshRenderer Show(SceneObject owner, Mesh mesh) =>
         owner.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (mesh, Paintwork));
 
-    // A part is never nearer than its body, so it cannot go before the mesh that includes it has come.
+    // A part goes only once the nearest point of its body is far enough for the mesh that includes it.
     static SceneObject AddPart(SceneObject body, string name, Mesh mesh, Vector3 place)
     {
         var part = body.AddChild(body.Name + name, place);
-        Show(part, mesh).AddDetail(WholeFrom, Nothing).DrawDistance = FarFrom;
+        Show(part, mesh).AddDetail(WholeFrom + body.Require<MeshRenderer>().LocalBounds.Size.Z, Nothing).DrawDistance =
+            FarFrom;
         return part;
     }
 

@@ -5,7 +5,9 @@ public static class ParkedCars
 {
     const string Holder = "PlayerUnitsMain";
     const int Seed = 41;
-    const float KerbsideShare = 0.2f;
+
+    /// <summary>Each side of a road has this many spots, and one of them is taken: no street is empty, and none is full.</summary>
+    const int SpotsPerKerb = 3;
     const float BayShare = 0.45f;
 
     /// <summary>A kind that is named twice is twice as common.</summary>
@@ -78,15 +80,14 @@ public static class ParkedCars
             promised.TryAdd(Nearest(start.Moved(-9, 16)), "TrafficHatchback");
         }
 
+        var taken = kerbs.Chunk(SpotsPerKerb).Select(kerb => rng.Pick(kerb)).ToHashSet();
         int lorries = 0;
         foreach (var (kind, spot) in plan.Parking)
         {
             string? name = kind switch
             {
                 _ when promised.TryGetValue(spot, out var kept) => kept,
-                ParkingKind.Kerbside when rng.Range(0f, 1f) < KerbsideShare => rng.Pick(
-                    KindsIn(plan.DistrictAt(spot.Position))
-                ),
+                ParkingKind.Kerbside when taken.Contains(spot) => rng.Pick(KindsIn(plan.DistrictAt(spot.Position))),
                 ParkingKind.Bay when rng.Range(0f, 1f) < BayShare => rng.Pick(Everyday),
                 ParkingKind.Lorry => Docks[lorries++ % 3],
                 _ => null,

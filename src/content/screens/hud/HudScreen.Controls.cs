@@ -17,6 +17,7 @@ sealed partial class HudScreen
         var offered = (OnPhone ? panel.mobileButtons : panel.controls).AddArea("Offered");
         panel.ObjectsToOffOnWebButtonPress = [offered];
         AddSticks(offered);
+        DrivingScreen.AddDashboard(offered);
 
         var bar = Group(offered, "Actions");
         panel.footControls = Group(bar, "OnFoot");

@@ -19,6 +19,7 @@ sealed partial class HudScreen
             "RightButton" => (Anchor.BottomLeft, 250, 110, 124),
             "DownButton" => (Anchor.BottomRight, -250, 90, 124),
             "UpButton" => (Anchor.BottomRight, -100, 130, 124),
+            "DrivingStyleButton" => (Anchor.BottomLeft, 60, 230, 56),
             "DriftButton" => (Anchor.BottomRight, -100, 280, 96),
             "JoystickLeft" => (Anchor.BottomLeft, 160, 150, 190),
             "JoystickRight" => (Anchor.BottomRight, -120, 125, 150),
@@ -31,7 +32,7 @@ sealed partial class HudScreen
         return parent.AddDisc(name, icon, size).At(corner, x, y);
     }
 
-    static SceneObject ThumbButton(SceneObject parent, string name, Sprite icon, string? key = null) =>
+    public static SceneObject ThumbButton(SceneObject parent, string name, Sprite icon, string? key = null) =>
         ThumbDisc(parent, name, icon).Holding(disc => disc.AsControl(disc, Plate.Round, key));
 
     static SceneObject Stick(SceneObject parent, string name, Action<MobileJoystick> setUp)
@@ -62,6 +63,10 @@ sealed partial class HudScreen
 
     void AddCarArrows()
     {
+        var arrows = panel.CarControls.AddArea("CarArrows");
+        panel.CarControls.Add<CarControlHandler>(handler =>
+            (handler.ForSimple, handler.ForVkd) = ([arrows], [DrivingScreen.AddButtons(panel.CarControls)])
+        );
         Arrow("LeftButton", Icons.Left, panel.LeftButtonDown, panel.LeftButtonUp);
         Arrow("RightButton", Icons.Right, panel.RightButtonDown, panel.RightButtonUp);
         Arrow("DownButton", Icons.Down, panel.DownButtonDown, panel.DownButtonUp);
@@ -69,7 +74,7 @@ sealed partial class HudScreen
 
         void Arrow(string name, Sprite icon, Action down, Action up)
         {
-            var relay = ThumbButton(panel.CarControls, name, icon).Add<PointerRelay>();
+            var relay = ThumbButton(arrows, name, icon).Add<PointerRelay>();
             relay.Down += down;
             relay.Up += up;
         }

@@ -74,7 +74,7 @@ public sealed partial class CarPhysics
     (Skidmarks, SceneObject, int) NewSkid(SprungWheel wheel)
     {
         var smoke = Loader.LoadGameObject("Effects/CarDriftSmoke_Prefab", wheel.Owner)!;
-        smoke.LocalPosition = Vector3.Down * wheel.Radius;
+        smoke.LocalPosition = Vector3.Down * wheel.Radius / 3f;
         smoke.SetEmissionInChildren(false);
         return (Skidmarks.Create(), smoke, -1);
     }

@@ -41,7 +41,7 @@ public sealed partial class CarPhysics : Component
     /// <summary>Kilometres an hour.</summary>
     public float speed => Body.Velocity.Length() * 3.6f;
 
-    public bool IsPlayers => DrivingScene.Instance.activePlayerVehicle == this;
+    public bool IsPlayers => DrivingScene.Current?.activePlayerVehicle == this;
 
     bool rolling;
 

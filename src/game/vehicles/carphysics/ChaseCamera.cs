@@ -13,7 +13,7 @@ public sealed class ChaseCamera : Component
 
     const float SwingRate = 4.5f;
     const float GlideSeconds = 0.7f;
-    const float LookPitch = 2f;
+    const float LookPitch = 4f;
     const float LookReturnRate = 1.5f;
     const float CircleRate = 35f;
     const float Clearance = 0.35f;
@@ -25,11 +25,11 @@ public sealed class ChaseCamera : Component
     public Modes mode;
     public float distance = 6.5f;
 
-    /// <summary>Above the car's roof.</summary>
+    /// <summary>Above the car's windows.</summary>
     public float height = 1.4f;
 
     CarPhysics? followed;
-    float roof;
+    float shoulder;
     float heading;
     float look;
     float pace;
@@ -62,7 +62,7 @@ public sealed class ChaseCamera : Component
         Swing(playerCar);
 
         level = Maths.Lerp(level, car.Position.Y, 8f * Clock.Delta);
-        var subject = car.Position with { Y = level + roof };
+        var subject = car.Position with { Y = level + shoulder };
         var back =
             Quaternion.FromEuler(0f, heading + look, 0f) * new Vector3(0f, height, -distance * (1f - pace * 0.08f));
         if (Physics.CastSphere(subject, Clearance, back.Normalized, out var wall, back.Length(), Walls))
@@ -91,7 +91,7 @@ public sealed class ChaseCamera : Component
         car.Crashed += Jolt;
         var config = car.Owner.Get<VKD_CameraConfig>();
         config?.SetCameraSettings();
-        roof = config?.combinedBounds.Max.Y ?? 1.4f;
+        shoulder = (config?.combinedBounds.Max.Y ?? 1.4f) * 0.8f;
         (heading, level, look, pace) = (car.Owner.Euler.Y, car.Owner.Position.Y, 0f, 0f);
     }
 

@@ -12,5 +12,8 @@ public sealed class DrivingScene : Component
     public Vector2 touchInput;
 
     public static DrivingScene Instance =>
-        instance.Exists() ? instance : instance = new SceneObject(nameof(DrivingScene)).Add<DrivingScene>();
+        Current ?? (instance = new SceneObject(nameof(DrivingScene)).Add<DrivingScene>());
+
+    /// <summary>For callers that may run as a scene ends, and must not make one.</summary>
+    public static DrivingScene? Current => instance.Exists() ? instance : null;
 }

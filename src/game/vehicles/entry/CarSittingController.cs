@@ -97,7 +97,13 @@ public sealed class CarSittingController : Component
     }
 
     // The level may be left, or a fight begun, from the seat.
-    protected override void OnDisable() => Physics.Gravity = GameData.GravityOnFoot;
+    protected override void OnDisable()
+    {
+        if (!seated)
+            return;
+        Physics.Gravity = GameData.GravityOnFoot;
+        Chase.Owner.Active = false;
+    }
 
     static void UseChaseCamera(bool on)
     {

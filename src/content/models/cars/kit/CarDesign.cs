@@ -28,6 +28,6 @@ public sealed record CarDesign(string Name, Hull Hull, Cabin Cabin, Axles Axles,
     /// <summary>The height of what it carries behind the cab, for things to hit.</summary>
     public float LoadTop { get; init; }
 
-    public float Track => Hull.HalfWidth - Axles.TyreWidth / 2 + 0.02f;
+    public float Track => Hull.HalfWidth - Axles.TyreWidth / 2 + 0.055f;
     public Vector3 Hinge => new(Hull.HalfWidth, 0, Cabin.FrontFoot);
 }

@@ -33,22 +33,23 @@ sealed partial class Coachwork
         lampY = MathF.Min(top - 0.13f, hull.Floor + 0.62f * Size);
         if (cabOnly)
             m.Paint(CarParts.Trim).Box(new(0, lampY, car.Tail + 0.06f), new(2 * x, 0.3f, 0.12f));
+        m.Paint(CarParts.Shadow)
+            .Panel(new(0, lampY, car.Tail - CarParts.Proud), new(2 * x - 0.07f, 0.21f), Vector3.Back);
         m.Mirrored(m =>
         {
             m.Paint(CarParts.TailLamp)
-                .Panel(new(x - 0.31f, lampY, car.Tail - CarParts.Proud), new(0.34f, 0.15f), Vector3.Back);
+                .Panel(new(x - 0.31f, lampY, car.Tail - 2 * CarParts.Proud), new(0.34f, 0.15f), Vector3.Back);
             m.Paint(Palette.Amber)
-                .Panel(new(x - 0.1f, lampY, car.Tail - CarParts.Proud), new(0.08f, 0.15f), Vector3.Back);
+                .Panel(new(x - 0.1f, lampY, car.Tail - 2 * CarParts.Proud), new(0.08f, 0.15f), Vector3.Back);
         });
         if (fine)
-            m.Paint(Palette.Cream)
-                .Panel(new(0, lampY - 0.03f, car.Tail - CarParts.Proud), new(0.4f, 0.12f), Vector3.Back);
+            m.Paint(Palette.Cream).Panel(new(0, lampY, car.Tail - 2 * CarParts.Proud), new(0.4f, 0.12f), Vector3.Back);
         AddBumper(m, car.Tail, x, Vector3.Back);
     }
 
     void AddBumper(MeshBuilder m, float z, float halfWidth, Vector3 outwards)
     {
-        var centre = new Vector3(0, hull.Floor + 0.1f * Size, z) - outwards * 0.08f;
+        var centre = new Vector3(0, hull.Floor + 0.12f * Size, z) - outwards * 0.08f;
         m.Paint(car.Bumpers).Box(centre, new(2 * halfWidth + 0.16f, 0.2f * Size, 0.34f), fine ? 0.05f : 0);
     }
 
