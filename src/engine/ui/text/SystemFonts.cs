@@ -70,6 +70,8 @@ internal static class SystemFonts
     {
         string[] folders =
         [
+            // A packaged game brings its own.
+            Path.Combine(AppContext.BaseDirectory, "fonts"),
             "/usr/share/fonts",
             "/usr/local/share/fonts",
             "/System/Library/Fonts",
