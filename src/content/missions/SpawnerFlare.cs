@@ -6,17 +6,17 @@ public sealed class SpawnerFlare : Component
     static readonly ParticleStyle Smoke = Particles.Puffs(
         new(Colour.Hex(0xFF6A55), Palette.Red, Colour.Hex(0xC98A8A)),
         0,
-        0.8f
+        1.1f
     ) with
     {
-        PerSecond = 9,
+        PerSecond = 13,
         Looping = true,
         Life = (1.6f, 2.2f),
-        Speed = (2.4f, 3.2f),
-        Spread = (0f, 9f),
+        Speed = (5f, 6f),
+        Spread = (0f, 4f),
         Drag = 0.4f,
         Gravity = -0.3f,
-        SizeOverLife = new((0f, 0.15f), (0.6f, 1f), (1f, 0f)),
+        SizeOverLife = new((0f, 0.2f), (0.6f, 1f), (1f, 0f)),
     };
 
     Spawner spawner = null!;

@@ -10,7 +10,10 @@ public static class HeroSave
         .Single(line => line.StartsWith("WeaponProgress ", StringComparison.Ordinal))
         .Replace("false", "true");
 
-    public static Launch FreeMode(string globals = "") => QuickLaunch.FreeMode($"{AllGuns}\n{globals}", SkipTutorials);
+    public static Launch FreeMode(string globals = "") => Mission(GameData.FreeRoamMission, globals);
+
+    public static Launch Mission(int number, string globals = "") =>
+        QuickLaunch.Mission(number, $"{AllGuns}\n{globals}", SkipTutorials);
 
     public static void SkipTutorials()
     {

@@ -36,7 +36,7 @@ static partial class HeroMachine
     static AnimationState AddGun(StateLayer arms, Gun gun, AnimationState bare)
     {
         var hold = arms.Add(gun.Stance.Hold($"Hold{gun.Name}"));
-        var shot = arms.Add(gun.Stance.Shot($"Fire{gun.Name}"));
+        var shot = arms.Add(gun.Stance.Recoil.Once($"Fire{gun.Name}"));
         Request(arms, $"Draw{gun.Name}", gun.Stance.Draw("NextWeaponDraw", gun.Slot))
             .Then(shot, 0.04f, 0.6f, When.On("Fire1"))
             .Then(hold, 0.05f);

@@ -73,22 +73,25 @@ public sealed record GunStance(Pose Aimed, Pose Stowing, float Kick, float Recov
     public AnimationClip Hold(string name) =>
         Timeline.From(Aimed).To(1.4f, Aimed with { Chest = Aimed.Chest - Vector3.UnitX * 1.5f }).Loop(name, 1.4f);
 
-    public AnimationClip Shot(string name)
+    public Timeline Recoil
     {
-        var hand = Aimed.RightArm;
-        var thrown = Aimed with
+        get
         {
-            Chest = Aimed.Chest - Vector3.UnitX * (1 + Kick * 0.3f),
-            Shoulders = Aimed.Shoulders + 2 + Kick * 0.2f,
-            RightArm = (
-                hand with
-                {
-                    Reach = hand.Reach + new Vector3(0, Kick * 0.004f, -0.06f - Kick * 0.002f),
-                }
-            ).Pointing(-Kick),
-        };
-        // The barrel stays on its mark while the flash shows.
-        return Timeline.From(Aimed).Hold(0.03f).To(0.04f, thrown, Ease.Out).To(Recovery, Aimed).Once(name);
+            var hand = Aimed.RightArm;
+            var thrown = Aimed with
+            {
+                Chest = Aimed.Chest - Vector3.UnitX * (1 + Kick * 0.3f),
+                Shoulders = Aimed.Shoulders + 2 + Kick * 0.2f,
+                RightArm = (
+                    hand with
+                    {
+                        Reach = hand.Reach + new Vector3(0, Kick * 0.004f, -0.06f - Kick * 0.002f),
+                    }
+                ).Pointing(-Kick),
+            };
+            // The barrel stays on its mark while the flash shows.
+            return Timeline.From(Aimed).Hold(0.03f).To(0.04f, thrown, Ease.Out).To(Recovery, Aimed);
+        }
     }
 
     /// <summary>Raises the event as the hand closes on the gun.</summary>

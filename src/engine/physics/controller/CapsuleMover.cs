@@ -12,6 +12,7 @@ sealed class CapsuleMover(ColliderIndex colliders, CollisionRules rules)
     readonly CapsuleSweeper capsule = new();
     CapsuleController controller = null!;
     List<ControllerHit> hits = null!;
+    Vector3 range;
     float leastGroundY;
     bool metKerb;
 
@@ -24,10 +25,10 @@ sealed class CapsuleMover(ColliderIndex colliders, CollisionRules rules)
         (controller, hits) = (mover, found);
         leastGroundY = MathF.Cos(MathF.Min(mover.SlopeLimit, SteepestGround) * Maths.ToRadians) - 1e-3f;
         capsule.Start(mover);
-        // Sliding can turn a move in any direction.
-        var range = new Vector3(motion.Flat.Length() + MathF.Abs(motion.Y)) + Vector3.Up * mover.StepHeight;
+        // Sliding can turn the move across in any direction. Looking no wider than that matters in a crowd.
+        range = new Vector3(motion.Flat.Length()) + Vector3.Up * (MathF.Abs(motion.Y) + mover.StepHeight);
         capsule.LookAround(mover.Entry, range, colliders, rules);
-        for (var i = 0; i < MostEscapes && Escape(range); i++) { }
+        for (var i = 0; i < MostEscapes && Escape(); i++) { }
 
         if (motion.Y > 0f)
         {
@@ -46,7 +47,7 @@ sealed class CapsuleMover(ColliderIndex colliders, CollisionRules rules)
     }
 
     // The way out is swept like any move, so that being squeezed never pushes it through a wall or the floor.
-    bool Escape(Vector3 range)
+    bool Escape()
     {
         for (var i = 0; i < capsule.NearbyCount; i++)
         {
@@ -123,6 +124,8 @@ sealed class CapsuleMover(ColliderIndex colliders, CollisionRules rules)
             if (Vector3.Dot(motion, wanted) <= 1e-9f)
                 return;
             lastWall = wall;
+            if (side is HitSides.Above or HitSides.Below)
+                capsule.LookAround(controller.Entry, range + new Vector3(motion.Length()), colliders, rules);
         }
     }
 

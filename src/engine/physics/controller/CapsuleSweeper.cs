@@ -8,7 +8,8 @@ sealed class CapsuleSweeper
     /// <summary>How far into its skin it may sink unnoticed. It glides over seams in the ground because of this.</summary>
     const float Slack = 0.001f;
 
-    readonly List<(Convex Shape, Collider Collider)> nearby = [];
+    // Once a shape has been measured, its clearance gives the least that the gap can be at any other offset.
+    readonly List<(Convex Shape, Collider Collider, Plane Clearance)> nearby = [];
     Vector3 halfSpine;
     float radius;
     float reach;
@@ -42,7 +43,7 @@ sealed class CapsuleSweeper
         foreach (var other in colliders.Solids.Within(region))
             if (rules.Allow(self, other) && !other.Collider.Owner.IsWithin(self.Collider.Owner))
                 foreach (ref readonly var piece in other.Collider.PiecesWithin(region))
-                    nearby.Add((piece.Shifted(-Origin), other.Collider));
+                    nearby.Add((piece.Shifted(-Origin), other.Collider, default));
     }
 
     /// <summary>The move that would take it out of one of the nearby shapes, or zero.</summary>
@@ -52,6 +53,8 @@ sealed class CapsuleSweeper
         if (near.Shape.FacesAwayFrom(Offset - halfSpine, Offset + halfSpine))
             return default;
         var gap = near.Shape.GapTo(Offset - halfSpine, Offset + halfSpine);
+        if (gap.Distance > 0f)
+            near.Clearance = new(gap.Normal, gap.Distance - Vector3.Dot(gap.Normal, Offset));
         // Bodies rest against the capsule itself and sink in a little; giving way to that would let debris herd it.
         var depth = (near.Collider.Entry.IsDynamic ? radius * 0.8f : reach) - gap.Distance;
         return depth > Slack * 3f ? gap.Normal * depth : default;
@@ -71,6 +74,8 @@ sealed class CapsuleSweeper
         Collider? blocker = null;
         foreach (ref var near in CollectionsMarshal.AsSpan(nearby))
         {
+            if (StaysClear(near.Clearance, motion))
+                continue;
             var limit = blocker is null ? free : free + Slack;
             if (
                 !near.Shape.Sweep(
@@ -98,6 +103,11 @@ sealed class CapsuleSweeper
         motion = direction * (length - free);
         return blocker;
     }
+
+    // Spares the sweep for most neighbours in a crowd, and for the ground under a level move.
+    bool StaysClear(in Plane clearance, Vector3 motion) =>
+        Plane.DotCoordinate(clearance, Offset) + MathF.Min(0f, Vector3.Dot(clearance.Normal, motion))
+        > reach - Slack / 2f;
 
     // Triangles that share an edge are met together. The flattest counts, and of two in one plane the one met head on.
     static bool IsBetterFooting(in Gap gap, in Gap other) =>

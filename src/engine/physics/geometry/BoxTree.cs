@@ -8,7 +8,7 @@ namespace Thornwake.Engine;
 sealed class BoxTree<T>
 {
     /// <summary>Room given to an item once it has moved, so that most of its later moves leave the tree alone.</summary>
-    const float Leeway = 0.75f;
+    const float Leeway = 0.3f;
 
     readonly DynamicTree tree = new(static (_, _) => false);
 

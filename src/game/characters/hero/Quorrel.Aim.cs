@@ -16,6 +16,18 @@ public sealed partial class Quorrel
         spine.TurnLocal(new(0f, 0f, cameraScript.mouseSettings.y * pitchShare));
     }
 
+    // A thumb cannot aim as finely as a mouse, so a near miss is turned into a hit.
+    void AutoAim()
+    {
+        if (!characterData.autoAim || !controller.primaryFire || vehicleData.isInVehicle)
+            return;
+        if (CharacterManager.AutoAimEnemy(cameraObject, 50f, 2f) is not { } enemy)
+            return;
+        var way = (enemy.Owner.Position - cameraObject.Position).Flat;
+        Owner.Turn(Vector3.Up, cameraObject.Forward.Flat.SignedAngleTo(way, Vector3.Up));
+        userInput.TakeCurrentYaw();
+    }
+
     void UpdateAim()
     {
         ray =

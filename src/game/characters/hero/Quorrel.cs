@@ -81,6 +81,7 @@ public sealed partial class Quorrel : Character
             return;
 
         UpdateMovement();
+        AutoAim();
         UpdateWeapon();
         UpdateBulletTime();
         UpdateAbilities();

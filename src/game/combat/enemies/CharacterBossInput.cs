@@ -80,8 +80,10 @@ public sealed partial class CharacterBossInput : GunmanInput
     {
         Face(targetData.position);
         bossData.attackTimer += Clock.Delta;
-        primaryFire = bossData.attackTimer < AttackSeconds;
-        if (primaryFire)
+        bool goesOn = bossData.attackTimer < AttackSeconds;
+        // He does not go on shelling a hero who is dead.
+        primaryFire = goesOn && targetData.target;
+        if (goesOn)
             return;
         bossData.attackTimer = 0f;
         NextDummy();

@@ -59,7 +59,7 @@ public abstract class Gunman : Character
         if (characterData.playerDead)
             return;
         characterData.playerDead = true;
-        foreach (var part in (Component[])[characterMotor, characterController, controller, this])
+        foreach (var part in (Component[])[characterMotor, controller, this, .. Owner.GetAll<Collider>()])
         {
             part.Enabled = false;
             part.Destroy();
@@ -88,7 +88,8 @@ public abstract class Gunman : Character
         // The gun comes up before its first shot, which is the player's warning.
         animator.SetBool("Aiming", controller.primaryFire);
         characterMotor.inputJump = controller.jump;
-        if (controller.primaryFire)
+        // Only a shot needs the ray, and in a crowd one for every gun in every frame adds up.
+        if (controller.primaryFire && weapon.rof <= Clock.Delta)
             Aim();
         weapon.Update(controller.primaryFire, hitData);
     }

@@ -83,7 +83,7 @@ public static partial class ProjectileManager
         {
             "DefaultBullet" or "EnemyBullet" or "HelicopterBullet" or "FiftyCaliber" => projectile.Add<DefaultBullet>(),
             "DesertEagle" or "Magnum" or "AK47" or "Remington" => projectile.Add<DefaultBullet>(),
-            "RpgRocket" or "TankShell" or "EnemyShell" => projectile.Add<Rocket>(),
+            "RpgRocket" or "BossRocket" or "TankShell" or "EnemyShell" => projectile.Add<Rocket>(),
             "Missile" => projectile.Add<Missile>(),
             "Bomb" => projectile.Add<Bomb>(),
             "Shell" or "GrenadeShell" => projectile.Add<Shell>(),

@@ -1,0 +1,24 @@
+namespace Thornwake.Benchmarks;
+
+/// <summary>Simulated seconds a second, without a window, while thirty enemies fire at the hero.</summary>
+sealed class BattleSpeed : Benchmark
+{
+    const int Enemies = 30;
+    const int Frames = 60;
+
+    public override string[] Names => ["sim_speed_battle"];
+
+    public override double[] Measure()
+    {
+        using var field = new Battlefield();
+        field.Muster(Enemies, 5, 9);
+        double milliseconds = Meter.Interleaved(40, () =>
+        {
+            for (int i = 0; i < Frames; i++)
+                field.Run.Frame();
+        })[0];
+        if (field.Enemies.Count(enemy => enemy.controller.primaryFire) < Enemies)
+            throw new InvalidOperationException("Not all of the enemies were firing.");
+        return [Frames * Playthrough.FrameSeconds * 1000 / milliseconds];
+    }
+}
