@@ -30,13 +30,17 @@ public sealed class EnemyTemplates : IContentPack
                     root.AddChild("Marker", Vector3.Up * (look.Physique.Height + 0.35f)).Add<EnemyMarker>();
                 }
                 else
-                    AddBossParts(root, look.Physique);
+                    AddBossParts(root, look);
             });
         }
     }
 
-    static void AddBossParts(SceneObject root, Physique physique)
+    static void AddBossParts(SceneObject root, Look look)
     {
+        var physique = look.Physique;
+        // His gun grows with him.
+        foreach (string hand in (string[])[Sockets.LeftHand, Sockets.RightHand])
+            root.FindBelow($"{look.Name} {hand}")!.LocalScale = new(physique.Height / Physique.Athletic.Height);
         // He walks with an ordinary man's capsule, which most shots at so large a body would miss.
         root.Add<CapsuleCollider>(body =>
             (body.Centre, body.Height, body.Radius) = (
