@@ -8,15 +8,34 @@ sealed class GunsJourney : Journey
     static readonly Spot Stand = new(0, -120);
     static readonly Vector3 Mark = Stand.Moved(1, 20).Position;
 
-    public override Launch[] Launches => [HeroSave.FreeMode()];
+    public override Launch[] Launches =>
+        [
+            HeroSave.FreeMode(),
+            // Free roam offers no grenade, so it is thrown in a mission, before anyone comes near.
+            HeroSave.Mission(2, "SkipGetReady true\nGodMode true") with
+            {
+                Steps = ThrowAGrenade,
+            },
+        ];
 
     public override IEnumerable<Step> Play()
     {
-        yield return Step("reach the street", until: () => InLevel && HeroStands, pictured: false);
-        yield return Step("face down the avenue", PlaceHero(Stand).Then(Face(Mark)), pictured: false);
+        foreach (var step in ReachTheStreet())
+            yield return step;
         foreach (var step in new[] { WEAPONS.Magnum, WEAPONS.Remington, WEAPONS.AK47, WEAPONS.Rpg }.SelectMany(Shoot))
             yield return step;
+    }
 
+    static IEnumerable<Step> ReachTheStreet()
+    {
+        yield return Step("reach the street", until: () => InLevel && HeroStands, pictured: false);
+        yield return Step("face down the avenue", PlaceHero(Stand).Then(Face(Mark)), pictured: false);
+    }
+
+    static IEnumerable<Step> ThrowAGrenade()
+    {
+        foreach (var step in ReachTheStreet())
+            yield return step;
         int grenades = Hero.explosive.explosiveData.ammo;
         yield return Step("throw a grenade", Seconds(3).Then(Press(Key.MouseRight)).Then(Seconds(0.25f)));
         Check(Hero.explosive.explosiveData.ammo == grenades - 1);
