@@ -62,11 +62,11 @@ sealed class MenusJourney : Journey
             for (int language = 1; language <= PlayByLanguage.Length; language++)
             {
                 string play = PlayByLanguage[language - 1];
+                tour = $" at {size.Width}";
+                yield return Visit($"choose language {language}", Click("LanguageButton"), "LanguagePanel");
                 tour = $" in language {language} at {size.Width}";
-                yield return Step(
-                    "main menu" + tour,
-                    Click("LanguageButton").Then(Click($"Language{language}Button")).Then(Seconds(3)),
-                    until: () => TextOf("PlayButton") == play
+                yield return Step("main menu" + tour, Click($"Language{language}Button").Then(Seconds(3)), until: () =>
+                    TextOf("PlayButton") == play
                 );
                 foreach (var step in EveryScreen())
                     yield return step;
