@@ -23,6 +23,10 @@ sealed partial class VehiclesJourney
             {
                 Steps = FlyTheJet,
             },
+            HeroSave.FreeMode() with
+            {
+                Steps = FaceTheGarrison,
+            },
         ];
 
     static Spot Yard => new(CityPlan.Thornwake.Place("Parade Ground").Centre);
@@ -125,4 +129,57 @@ sealed partial class VehiclesJourney
         yield return Step("walk on", Hold(Key.W).For(1.2f), pictured: false);
         Check(Vector3.Distance(stood, HeroAt) > 4, "he is stuck");
     }
+
+    /// <summary>Each class under computer control finds the hero on the parade ground, and hurts him.</summary>
+    static IEnumerable<Step> FaceTheGarrison()
+    {
+        yield return ReachTheStreet();
+        var parked = VehicleManager.vehicles.Select(VehicleManager.KindOf).ToHashSet();
+        Check(VehicleManager.availableVehicles.All(parked.Contains), "some kinds stand nowhere in the city");
+
+        var ground = Yard.Moved(0, -10);
+        yield return Step("stand on the parade ground", PlaceHero(ground), pictured: false);
+        // Each from a way of its own, so that no wreck stands between.
+        foreach (var ((kind, distance), bearing) in Attackers.Select((attacker, i) => (attacker, i * 50f)))
+        {
+            Hero.characterData.health = Hero.characterData.maxHealth;
+            var spot = ground.Turned(bearing).Moved(0, distance).Turned(180);
+            var attacker = PlaceVehicle(kind, spot, VehicleManager.CONTROLLER.AI);
+            yield return Step(
+                $"a {kind} attacks him",
+                until: () => Hero.characterData.health < Hero.characterData.maxHealth,
+                within: kind == "F22" ? 50 : 20
+            );
+            attacker.Kill();
+        }
+
+        Hero.characterData.health = Hero.characterData.maxHealth;
+        var helicopter = ParkedNear("Helicopter", Yard.Position);
+        yield return Step(
+            "take a helicopter up",
+            PlaceHero(new(helicopter.Owner.Position + new Vector3(-8, 0, 0)))
+                .Then(Later(() => GetInto(helicopter)))
+                .Then(Hold(Key.Space).For(0.8f)),
+            until: () => helicopter.Owner.Position.Y > 15,
+            pictured: false
+        );
+        yield return Step(
+            "it burns in the air",
+            Do(() => Shoot(helicopter, leaving: 0.15f)).Then(Seconds(1.2f)),
+            until: () => Shown("VehicleFire_prefab")
+        );
+        yield return Step("it blows up under him", WaitUntil(() => !helicopter.Exists()).Then(Seconds(0.3f)));
+        yield return Step("he lands on his feet", until: () => BackOnFoot && !Seated);
+    }
+
+    static readonly (string Kind, float Distance)[] Attackers =
+    [
+        ("Turret", 30),
+        ("MissileTurret", 40),
+        ("Tank", 45),
+        ("MammothTank", 50),
+        ("Helicopter", 60),
+        ("Apache", 60),
+        ("F22", 250),
+    ];
 }
