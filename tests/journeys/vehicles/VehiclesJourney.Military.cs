@@ -21,6 +21,10 @@ sealed partial class VehiclesJourney
             .. Posts.Select(post => HeroSave.FreeMode() with { Steps = () => Man(post) }),
             HeroSave.FreeMode() with
             {
+                Steps = ManByTouch,
+            },
+            HeroSave.FreeMode() with
+            {
                 Steps = FlyTheJet,
             },
             HeroSave.FreeMode() with
@@ -66,6 +70,36 @@ sealed partial class VehiclesJourney
         var stood = HeroAt;
         yield return Step("walk on", Hold(Key.W).For(1.2f), pictured: false);
         Check(Vector3.Distance(stood, HeroAt) > 4, "he is stuck");
+    }
+
+    /// <summary>A desktop with a touch screen: a prompt pressed by finger lets go by itself, and the key still works.</summary>
+    IEnumerable<Step> ManByTouch()
+    {
+        yield return ReachTheStreet();
+        foreach (var (kind, tapToEnter) in ((string, bool)[])[("Turret", true), ("Tank", false)])
+        {
+            var vehicle = ParkedNear(kind, Yard.Position);
+            yield return Step(
+                $"walk up to the {kind}",
+                PlaceHero(new Spot(vehicle.Owner.Position, vehicle.Owner.Euler.Y).Moved(-9, -4))
+                    .Then(Later(() => WalkUpTo(vehicle))),
+                pictured: false
+            );
+            yield return Step(
+                $"{(tapToEnter ? "tap" : "press E")} to man the {kind}",
+                tapToEnter ? Tap("VehicleEnter") : Press(Key.E),
+                until: () => Seated,
+                pictured: false
+            );
+            Check(!Input.Held(GameControls.Use), "the prompt still holds its button down");
+            yield return Step(
+                $"{(tapToEnter ? "press E" : "tap")} to leave it",
+                Seconds(0.5f).Then(tapToEnter ? Press(Key.E) : Tap("VehicleExit")),
+                until: () => BackOnFoot,
+                pictured: false
+            );
+            Check(!Input.Held(GameControls.Use), "the prompt still holds its button down");
+        }
     }
 
     static IEnumerable<Step> Traverse(Vehicle turret)
