@@ -147,19 +147,26 @@ sealed partial class VehiclesJourney
         );
         wall.Destroy();
 
-        yield return Step("it smokes", Do(() => Shoot(car, leaving: 8)).Then(Seconds(1.5f)), until: () =>
-            Shown("VehicleSmoke_prefab")
-        );
-        yield return Step("it burns", Do(() => Shoot(car, leaving: 0.15f)).Then(Seconds(1.2f)), until: () =>
-            Shown("VehicleFire_prefab")
-        );
-        yield return Step("it blows up under him", WaitUntil(() => !car.Exists()).Then(Seconds(0.3f)));
+        foreach (var step in BurnOut(car))
+            yield return step;
         yield return Step(
             "he is on his feet by the wreck",
             Seconds(2).Then(Hold(Key.S).For(1)).Then(Face(() => car.vehicle.Position + Vector3.Up)),
             until: () => BackOnFoot && !Seated
         );
         Check(car.vehicle.Exists() && !VehicleManager.vehicles.Contains(car.Owner));
+    }
+
+    /// <summary>Hits it until it smokes, then until it burns, and waits for the fire to finish it.</summary>
+    static IEnumerable<Step> BurnOut(Vehicle vehicle)
+    {
+        yield return Step("it smokes", Do(() => Shoot(vehicle, leaving: 8)).Then(Seconds(1.5f)), until: () =>
+            Shown("VehicleSmoke_prefab")
+        );
+        yield return Step("it burns", Do(() => Shoot(vehicle, leaving: 0.15f)).Then(Seconds(1.2f)), until: () =>
+            Shown("VehicleFire_prefab")
+        );
+        yield return Step("it blows up under him", WaitUntil(() => !vehicle.Exists()).Then(Seconds(0.3f)));
     }
 
     static void Shoot(Vehicle car, float leaving) =>

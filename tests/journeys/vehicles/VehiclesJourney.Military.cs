@@ -197,12 +197,8 @@ sealed partial class VehiclesJourney
             until: () => helicopter.Owner.Position.Y > 15,
             pictured: false
         );
-        yield return Step(
-            "it burns in the air",
-            Do(() => Shoot(helicopter, leaving: 0.15f)).Then(Seconds(1.2f)),
-            until: () => Shown("VehicleFire_prefab")
-        );
-        yield return Step("it blows up under him", WaitUntil(() => !helicopter.Exists()).Then(Seconds(0.3f)));
+        foreach (var step in BurnOut(helicopter))
+            yield return step;
         yield return Step("he lands on his feet", until: () => BackOnFoot && !Seated);
     }
 
