@@ -4,16 +4,20 @@ namespace Thornwake.Journeys;
 sealed partial class VehiclesJourney
 {
     /// <summary>Where the first target stands from the vehicle, in metres to the right and ahead.</summary>
-    sealed record Post(string Kind, Key[] Triggers, Vector2 TargetAt, Func<Vehicle, IEnumerable<Step>> Travel);
+    sealed record Post(string Kind, Key[] Triggers, Vector2 TargetAt, Func<Vehicle, IEnumerable<Step>> Travel)
+    {
+        /// <summary>What the second trigger's control is called.</summary>
+        public string? Second { get; init; }
+    }
 
     static readonly Post[] Posts =
     [
         new("Turret", [Key.MouseLeft], new(8, -40), Traverse),
         new("MissileTurret", [Key.MouseLeft], new(-10, -50), Traverse),
         new("Tank", [Key.MouseLeft], new(15, 45), Drive),
-        new("MammothTank", [Key.MouseLeft, Key.MouseRight], new(-15, 50), Drive),
+        new("MammothTank", [Key.MouseLeft, Key.MouseRight], new(-15, 50), Drive) { Second = "Grenades" },
         new("Helicopter", [Key.MouseLeft], new(0, 45), Hover),
-        new("Apache", [Key.MouseLeft, Key.MouseRight], new(10, 40), Hover),
+        new("Apache", [Key.MouseLeft, Key.MouseRight], new(10, 40), Hover) { Second = "Rockets" },
     ];
 
     Launch[] MilitaryLaunches =>
@@ -47,6 +51,7 @@ sealed partial class VehiclesJourney
         );
         yield return Step($"man the {post.Kind}", Press(Key.E).Then(Seconds(0.5f)), until: () => Seated);
         Check(Ride == vehicle && !HeroShown);
+        Check(TextOf("SecondaryFireButton/Label") == (post.Second ?? ""), TextOf("SecondaryFireButton/Label"));
         foreach (var step in post.Travel(vehicle))
             yield return step;
 
@@ -139,6 +144,7 @@ sealed partial class VehiclesJourney
             pictured: false
         );
         yield return Step("climb in", Press(Key.E).Then(Seconds(0.5f)), until: () => Seated);
+        Check(TextOf("SecondaryFireButton/Label") == "Bombs", TextOf("SecondaryFireButton/Label"));
         yield return Step("take off", Hold(Key.Space).For(5), until: () => jet.Owner.Position.Y > 40, within: 12);
 
         // Open ground, where nothing stands in the way of a missile or a bomb.
