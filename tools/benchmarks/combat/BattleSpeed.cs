@@ -21,6 +21,8 @@ sealed class BattleSpeed : Benchmark
         })[0];
         if (field.Enemies.Count(enemy => enemy.controller.primaryFire) < Enemies)
             throw new InvalidOperationException("Not all of the enemies were firing.");
+        if (!field.Vehicles.All(vehicle => vehicle.controller is ComputerController { targetData.target: true }))
+            throw new InvalidOperationException("Not all of the vehicles had found the hero.");
         return [Frames * Playthrough.FrameSeconds * 1000 / milliseconds];
     }
 }
