@@ -133,6 +133,7 @@ sealed partial class VehiclesJourney
         wall.Add<BoxCollider>(box => box.Size = new(40, 20, 0.2f));
         yield return Step($"take a {kind}", TakeNew(kind, start), pictured: false);
         var car = Ride;
+        var bystander = AddBystander(start.Moved(0, 90));
         float top = car.carPhysics?.Handling.topSpeed ?? ((Car)car).carData.maxSpeed;
         float health = car.vehicleData.health;
         yield return Step("reach top speed", DriveAt(() => wall.Position, 99), until: () => RideSpeed > top * 0.95f);
@@ -145,6 +146,7 @@ sealed partial class VehiclesJourney
             wall.Position.Z - car.Owner.Position.Z is > 0 and < 6 && car.vehicleData.health < health,
             "it did not stop at the wall, or took no harm"
         );
+        Check(bystander.characterData.health <= 0, "the man in the road was not run down");
         wall.Destroy();
 
         foreach (var step in BurnOut(car))
