@@ -26,6 +26,7 @@ sealed partial class CityJourney : Journey
 
     static float Yaw => Hero.Owner.Euler.Y;
     static float Pitch => Hero.cameraScript.mouseSettings.y;
+    static EffectCameraShake Shake => Hero.cameraObject.Require<EffectCameraShake>();
 
     static IEnumerable<Step> OnFoot()
     {
@@ -56,8 +57,7 @@ sealed partial class CityJourney : Journey
 
     static IEnumerable<Step> UpAWall()
     {
-        var tier = Plan.Buildings.MinBy(building => building.Lot.DistanceTo(HeroAt.OnPlan))!.Tiers[0];
-        var wall = tier.Volume.Grown(-4).ClosestPoint(HeroAt);
+        var (tier, wall) = NearestWall();
         yield return Step(
             "take to a wall",
             RunAt(() => wall),
@@ -76,8 +76,11 @@ sealed partial class CityJourney : Journey
         {
             var (from, anchor) = (HeroAt, Anchors.AheadOf(Hero));
             yield return Step($"aim swing {swing}", Face(anchor).Then(Press(Key.Q)), pictured: swing == 1);
-            yield return Step($"swing {swing}", Press(Key.MouseLeft), until: () =>
-                Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f }
+            // A second click as the hook leaves, and a third in flight: neither may move the goal or end the aim.
+            yield return Step(
+                $"swing {swing}",
+                Press(Key.MouseLeft).Then(Frames(2)).Then(Press(Key.MouseLeft)),
+                until: () => Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f }
             );
             var goal = Hero.WebLine.ObjToward;
             yield return Step(
@@ -86,7 +89,7 @@ sealed partial class CityJourney : Journey
                 until: () => Hero.WebLine.time > 0.7f,
                 pictured: swing == 1
             );
-            Check(Hero.WebLine.ObjToward == goal);
+            Check(Hero.WebLine.ObjToward == goal && Scripts.gamePanel.WebPanelOn && !Shown("WebButton"));
             yield return Step($"land {swing}", WaitUntil(() => HeroStands).Then(Seconds(0.4f)));
             Check(Vector3.Distance(from, HeroAt) > 25 && HeroAt.Y > 10, $"from {from} to {HeroAt}");
         }
@@ -98,10 +101,14 @@ sealed partial class CityJourney : Journey
                 .Then(Press(Key.Q))
                 .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
                 .Then(Press(Key.MouseLeft))
-                .Then(Seconds(0.6f)),
-            until: () => !Scripts.gamePanel.WebPanelOn && HeroStands && Hero.cameraScript.Enabled,
+                .Then(Do(() => Check(!Scripts.gamePanel.WebPanelOn && Shake.Enabled, "the jolt says no"))),
+            until: () => !Shake.Enabled && Hero.cameraScript.Enabled && HeroStands,
             pictured: false
         );
+        var (yaw, view) = (Yaw, Hero.cameraObject.Euler.Y);
+        yield return Step("the camera follows again", MoveMouse(10, 0).For(0.3f), pictured: false);
+        float turned = Maths.AngleBetween(yaw, Yaw);
+        Check(turned > 10 && MathF.Abs(Maths.AngleBetween(view, Hero.cameraObject.Euler.Y) - turned) < 1, $"{turned}");
     }
 
     static IEnumerable<Step> Abilities()
