@@ -11,7 +11,10 @@ sealed class HeroMishapsJourney : Journey
     public override Launch[] Launches =>
         [
             QuickLaunch.FreeMode(NoBareHands, HeroSave.SkipTutorials),
-            HeroSave.FreeMode(NoBareHands) with { Steps = EveryGunWithoutBareHands },
+            HeroSave.FreeMode(NoBareHands) with
+            {
+                Steps = EveryGunWithoutBareHands,
+            },
         ];
 
     public override IEnumerable<Step> Play()
@@ -63,7 +66,13 @@ sealed class HeroMishapsJourney : Journey
     static IEnumerable<Step> EveryGunWithoutBareHands()
     {
         yield return Step("start with every gun", until: () => InLevel && HeroStands, pictured: false);
-        (Key Key, WEAPONS Gun)[] draws = [(Key.X, WEAPONS.Remington), (Key.Z, WEAPONS.Magnum), (Key.V, WEAPONS.Rpg), (Key.C, WEAPONS.AK47)];
+        (Key Key, WEAPONS Gun)[] draws =
+        [
+            (Key.X, WEAPONS.Remington),
+            (Key.Z, WEAPONS.Magnum),
+            (Key.V, WEAPONS.Rpg),
+            (Key.C, WEAPONS.AK47),
+        ];
         foreach (var (key, gun) in draws)
         {
             int shots = ProjectileManager.projectileCounter;
