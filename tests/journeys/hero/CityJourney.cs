@@ -14,10 +14,11 @@ sealed partial class CityJourney : Journey
         yield return Step("start in the street", until: () => InLevel && HeroStands);
         foreach (
             var step in OnFoot()
-                .Concat(UpAWall())
-                .Concat(Swings())
+                .Concat(CallASwingOff())
                 .Concat(Abilities())
                 .Concat(Guns())
+                .Concat(UpAWall())
+                .Concat(Swings())
                 .Concat(Districts())
                 .Concat(Leaving())
         )
@@ -53,6 +54,26 @@ sealed partial class CityJourney : Journey
         );
         Check(HeroAt.Y - ground is > 3.2f and < 4.2f, $"{HeroAt.Y - ground} m");
         yield return Step("land", WaitUntil(() => HeroStands).Then(Seconds(0.1f)));
+    }
+
+    static IEnumerable<Step> CallASwingOff()
+    {
+        yield return Step(
+            "call a swing off",
+            // The street is no anchor.
+            Face(HeroAt + Hero.Owner.Forward * 8)
+                .Then(Press(Key.Q))
+                .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
+                .Then(Press(Key.MouseLeft))
+                .Then(Do(() => Check(!Scripts.gamePanel.WebPanelOn && Shake.Enabled, "the jolt says no"))),
+            until: () => !Shake.Enabled && Hero.cameraScript.Enabled && HeroStands,
+            pictured: false
+        );
+        var (yaw, view) = (Yaw, Hero.cameraObject.Euler.Y);
+        yield return Step("the camera follows again", MoveMouse(10, 0).For(0.3f), pictured: false);
+        float turned = Maths.AngleBetween(yaw, Yaw);
+        Check(turned > 10 && MathF.Abs(Maths.AngleBetween(view, Hero.cameraObject.Euler.Y) - turned) < 1, $"{turned}");
+        yield return Step("face down the street again", MoveMouse(-10, 0).For(0.3f), pictured: false);
     }
 
     static IEnumerable<Step> UpAWall()
@@ -93,35 +114,20 @@ sealed partial class CityJourney : Journey
             yield return Step($"land {swing}", WaitUntil(() => HeroStands).Then(Seconds(0.4f)));
             Check(Vector3.Distance(from, HeroAt) > 25 && HeroAt.Y > 10, $"from {from} to {HeroAt}");
         }
-
-        yield return Step(
-            "call a swing off",
-            PlaceHero(Plan.HeroStarts[3])
-                .Then(Face(Plan.HeroStarts[3].Moved(0, 8).Position))
-                .Then(Press(Key.Q))
-                .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
-                .Then(Press(Key.MouseLeft))
-                .Then(Do(() => Check(!Scripts.gamePanel.WebPanelOn && Shake.Enabled, "the jolt says no"))),
-            until: () => !Shake.Enabled && Hero.cameraScript.Enabled && HeroStands,
-            pictured: false
-        );
-        var (yaw, view) = (Yaw, Hero.cameraObject.Euler.Y);
-        yield return Step("the camera follows again", MoveMouse(10, 0).For(0.3f), pictured: false);
-        float turned = Maths.AngleBetween(yaw, Yaw);
-        Check(turned > 10 && MathF.Abs(Maths.AngleBetween(view, Hero.cameraObject.Euler.Y) - turned) < 1, $"{turned}");
     }
 
     static IEnumerable<Step> Abilities()
     {
         yield return Step(
             "bullet time",
-            Face(Plan.HeroStarts[3].Moved(0, 60, 2).Position).Then(Hold(Key.LeftShift, Key.W)),
+            Face(HeroAt + Hero.Owner.Forward * 60 + Vector3.Up * 2).Then(Hold(Key.LeftShift, Key.W)),
             until: () => Hero.characterData.bulletTimeAsPercentage < 0.7f
         );
         Check(Clock.Scale == 0.1f);
         yield return Step("time runs on", until: () => Clock.Scale == 1 && Clock.PhysicsStep == 0.02f, pictured: false);
 
-        yield return Step("fly the jetpack", Hold(Key.Space), until: () => HeroAt.Y > 22);
+        float ground = HeroAt.Y;
+        yield return Step("fly the jetpack", Hold(Key.Space), until: () => HeroAt.Y > ground + 20);
         yield return Step("come down", until: () => HeroStands, pictured: false);
         yield return Step("power punch", Press(Key.F).Then(WaitUntil(() => Shown("PunchShock"))).Then(Seconds(0.15f)));
         yield return Step("cracks", Face(HeroAt + Hero.Owner.Forward * 2).Then(Seconds(0.7f)));
