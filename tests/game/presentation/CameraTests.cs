@@ -99,6 +99,19 @@ public class CameraTests : GameTest
         AssertNear(Vector3.Forward, camera.Forward);
     }
 
+    [Theory]
+    [InlineData(false, 20f)]
+    [InlineData(true, -30f)]
+    public void InvertingTheMouseTurnsThePitchTheOtherWay(bool inverted, float pitch)
+    {
+        GameData.invertMouse = inverted;
+        CameraManager.AllowInput(true);
+        LookUp(1f);
+        Seconds(1f);
+        float up = MathF.Asin(camera.Forward.Y) * 180f / MathF.PI;
+        Assert.Equal(pitch, up, 0.1f);
+    }
+
     [Fact]
     public void ItOutlivesItsTargetAndThenTakesADummysPlace()
     {
