@@ -81,11 +81,15 @@ public sealed class WeaponTests : RangeTest
     }
 
     [Fact]
-    public void ThePistolIgnoresUpgradesAndStartsHolstered()
+    public void ThePistolAndBareHandsIgnoreUpgradesNeverRunDryAndStartHolstered()
     {
         StoredSettings.SetFloat("Magnumrof", 9);
-        var pistol = Arm<Magnum>(hero: true);
-        Assert.Equal((0.25f, "DesertEagle", false), (pistol.sourceRof, pistol.type, pistol.weaponModel.Active));
+        foreach (var hands in (Weapon[])[Arm<Magnum>(hero: true), Arm<DesertEagle>(hero: true)])
+        {
+            Assert.Equal((0.25f, "DesertEagle", false), (hands.sourceRof, hands.type, hands.weaponModel.Active));
+            // Read from the stored upgrades, bare hands would count as an empty gun and be thrown away.
+            Assert.Equal(999, hands.ammo);
+        }
     }
 
     [Theory]

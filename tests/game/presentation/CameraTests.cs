@@ -57,6 +57,25 @@ public class CameraTests : GameTest
     }
 
     [Fact]
+    public void ACornerBetweenItAndHimPullsItIn()
+    {
+        SetRows(
+            "Cameras",
+            "Shoulder [#targetName:Hero,#parentToTarget:true,#targetOffset:[0.0,1.55,0.0],#lookAtOffset:[0.8,0.05,0.0],"
+                + "#positionOffset:[0.8,0.25,-3.5],#clearance:0.24,#rayCastLayers:8193]"
+        );
+        CameraManager.UpdateSettings("Shoulder");
+        // Its edge is clear of the way out by the shoulder, but not of the line from his neck back to the camera.
+        new SceneObject("Corner") { Position = new(-2.3f, 0f, -5.5f), Layer = GameLayers.Buildings }.Add<BoxCollider>(
+            box => box.Size = new(5.4f, 20f, 9f)
+        );
+        Frames(3);
+        var neck = new Vector3(0f, 1.55f, 0f);
+        Assert.False(Physics.CastLine(neck, camera.Position, out var hit), $"{camera.Position} behind {hit.Point}");
+        Assert.InRange(Vector3.Distance(neck, camera.Position), 0.3f, 2.5f);
+    }
+
+    [Fact]
     public void ThePitchIsLimitedAndSurvivesAPauseThatHoldsThePicture()
     {
         CameraManager.AllowInput(true);
@@ -78,6 +97,19 @@ public class CameraTests : GameTest
         CameraManager.UpdateSettings("Eased");
         Seconds(1f);
         AssertNear(Vector3.Forward, camera.Forward);
+    }
+
+    [Theory]
+    [InlineData(false, 20f)]
+    [InlineData(true, -30f)]
+    public void InvertingTheMouseTurnsThePitchTheOtherWay(bool inverted, float pitch)
+    {
+        GameData.invertMouse = inverted;
+        CameraManager.AllowInput(true);
+        LookUp(1f);
+        Seconds(1f);
+        float up = MathF.Asin(camera.Forward.Y) * 180f / MathF.PI;
+        Assert.Equal(pitch, up, 0.1f);
     }
 
     [Fact]

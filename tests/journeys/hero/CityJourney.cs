@@ -14,10 +14,11 @@ sealed partial class CityJourney : Journey
         yield return Step("start in the street", until: () => InLevel && HeroStands);
         foreach (
             var step in OnFoot()
-                .Concat(UpAWall())
-                .Concat(Swings())
+                .Concat(CallASwingOff())
                 .Concat(Abilities())
                 .Concat(Guns())
+                .Concat(UpAWall())
+                .Concat(Swings())
                 .Concat(Districts())
                 .Concat(Leaving())
         )
@@ -26,6 +27,7 @@ sealed partial class CityJourney : Journey
 
     static float Yaw => Hero.Owner.Euler.Y;
     static float Pitch => Hero.cameraScript.mouseSettings.y;
+    static EffectCameraShake Shake => Hero.cameraObject.Require<EffectCameraShake>();
 
     static IEnumerable<Step> OnFoot()
     {
@@ -54,10 +56,29 @@ sealed partial class CityJourney : Journey
         yield return Step("land", WaitUntil(() => HeroStands).Then(Seconds(0.1f)));
     }
 
+    static IEnumerable<Step> CallASwingOff()
+    {
+        yield return Step(
+            "call a swing off",
+            // The street is no anchor.
+            Face(HeroAt + Hero.Owner.Forward * 8)
+                .Then(Press(Key.Q))
+                .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
+                .Then(Press(Key.MouseLeft))
+                .Then(Do(() => Check(!Scripts.gamePanel.WebPanelOn && Shake.Enabled, "the jolt says no"))),
+            until: () => !Shake.Enabled && Hero.cameraScript.Enabled && HeroStands,
+            pictured: false
+        );
+        var (yaw, view) = (Yaw, Hero.cameraObject.Euler.Y);
+        yield return Step("the camera follows again", MoveMouse(10, 0).For(0.3f), pictured: false);
+        float turned = Maths.AngleBetween(yaw, Yaw);
+        Check(turned > 10 && MathF.Abs(Maths.AngleBetween(view, Hero.cameraObject.Euler.Y) - turned) < 1, $"{turned}");
+        yield return Step("face down the street again", MoveMouse(-10, 0).For(0.3f), pictured: false);
+    }
+
     static IEnumerable<Step> UpAWall()
     {
-        var tier = Plan.Buildings.MinBy(building => building.Lot.DistanceTo(HeroAt.OnPlan))!.Tiers[0];
-        var wall = tier.Volume.Grown(-4).ClosestPoint(HeroAt);
+        var (tier, wall) = NearestWall();
         yield return Step(
             "take to a wall",
             RunAt(() => wall),
@@ -76,8 +97,11 @@ sealed partial class CityJourney : Journey
         {
             var (from, anchor) = (HeroAt, Anchors.AheadOf(Hero));
             yield return Step($"aim swing {swing}", Face(anchor).Then(Press(Key.Q)), pictured: swing == 1);
-            yield return Step($"swing {swing}", Press(Key.MouseLeft), until: () =>
-                Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f }
+            // A second click as the hook leaves, and a third in flight: neither may move the goal or end the aim.
+            yield return Step(
+                $"swing {swing}",
+                Press(Key.MouseLeft).Then(Frames(2)).Then(Press(Key.MouseLeft)),
+                until: () => Hero.WebLine is { StartPlayerMovement: true, time: > 0.35f }
             );
             var goal = Hero.WebLine.ObjToward;
             yield return Step(
@@ -86,35 +110,24 @@ sealed partial class CityJourney : Journey
                 until: () => Hero.WebLine.time > 0.7f,
                 pictured: swing == 1
             );
-            Check(Hero.WebLine.ObjToward == goal);
+            Check(Hero.WebLine.ObjToward == goal && Scripts.gamePanel.WebPanelOn && !Shown("WebButton"));
             yield return Step($"land {swing}", WaitUntil(() => HeroStands).Then(Seconds(0.4f)));
             Check(Vector3.Distance(from, HeroAt) > 25 && HeroAt.Y > 10, $"from {from} to {HeroAt}");
         }
-
-        yield return Step(
-            "call a swing off",
-            PlaceHero(Plan.HeroStarts[3])
-                .Then(Face(Plan.HeroStarts[3].Moved(0, 8).Position))
-                .Then(Press(Key.Q))
-                .Then(Do(() => Check(Scripts.gamePanel.WebPanelOn)))
-                .Then(Press(Key.MouseLeft))
-                .Then(Seconds(0.6f)),
-            until: () => !Scripts.gamePanel.WebPanelOn && HeroStands && Hero.cameraScript.Enabled,
-            pictured: false
-        );
     }
 
     static IEnumerable<Step> Abilities()
     {
         yield return Step(
             "bullet time",
-            Face(Plan.HeroStarts[3].Moved(0, 60, 2).Position).Then(Hold(Key.LeftShift, Key.W)),
+            Face(HeroAt + Hero.Owner.Forward * 60 + Vector3.Up * 2).Then(Hold(Key.LeftShift, Key.W)),
             until: () => Hero.characterData.bulletTimeAsPercentage < 0.7f
         );
         Check(Clock.Scale == 0.1f);
         yield return Step("time runs on", until: () => Clock.Scale == 1 && Clock.PhysicsStep == 0.02f, pictured: false);
 
-        yield return Step("fly the jetpack", Hold(Key.Space), until: () => HeroAt.Y > 22);
+        float ground = HeroAt.Y;
+        yield return Step("fly the jetpack", Hold(Key.Space), until: () => HeroAt.Y > ground + 20);
         yield return Step("come down", until: () => HeroStands, pictured: false);
         yield return Step("power punch", Press(Key.F).Then(WaitUntil(() => Shown("PunchShock"))).Then(Seconds(0.15f)));
         yield return Step("cracks", Face(HeroAt + Hero.Owner.Forward * 2).Then(Seconds(0.7f)));

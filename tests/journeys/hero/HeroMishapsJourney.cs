@@ -6,7 +6,16 @@ namespace Thornwake.Journeys;
 sealed class HeroMishapsJourney : Journey
 {
     // This item strikes his bare hands off the list of weapons. He starts with the pistol alone.
-    public override Launch[] Launches => [QuickLaunch.FreeMode("BoughtShopItems [ShopItem12]", HeroSave.SkipTutorials)];
+    const string NoBareHands = "BoughtShopItems [ShopItem12]";
+
+    public override Launch[] Launches =>
+        [
+            QuickLaunch.FreeMode(NoBareHands, HeroSave.SkipTutorials),
+            HeroSave.FreeMode(NoBareHands) with
+            {
+                Steps = EveryGunWithoutBareHands,
+            },
+        ];
 
     public override IEnumerable<Step> Play()
     {
@@ -51,6 +60,35 @@ sealed class HeroMishapsJourney : Journey
             pictured: false
         );
         Check(Holds(Quorrel.BareHands));
+    }
+
+    /// <summary>The same item with every gun bought: each key draws its own, and he still holsters, swings and climbs.</summary>
+    static IEnumerable<Step> EveryGunWithoutBareHands()
+    {
+        yield return Step("start with every gun", until: () => InLevel && HeroStands, pictured: false);
+        (Key Key, WEAPONS Gun)[] draws =
+        [
+            (Key.X, WEAPONS.Remington),
+            (Key.Z, WEAPONS.Magnum),
+            (Key.V, WEAPONS.Rpg),
+            (Key.C, WEAPONS.AK47),
+        ];
+        foreach (var (key, gun) in draws)
+        {
+            int shots = ProjectileManager.projectileCounter;
+            yield return Step(
+                $"draw the {gun} and fire",
+                Press(key).Then(WaitUntil(() => Holds(gun))).Then(Seconds(0.3f)).Then(Hold(Key.MouseLeft)),
+                until: () => ProjectileManager.projectileCounter > shots,
+                pictured: false
+            );
+        }
+        yield return Step("holster", Press(Key.H), until: () => Holds(Quorrel.BareHands), pictured: false);
+        var (tier, wall) = NearestWall();
+        yield return Step("climb", RunAt(() => wall), until: () => Hero.Crawl.Enabled, pictured: false);
+        yield return Step("reach the roof", until: () => HeroStands && HeroAt.Y > tier.Top - 0.2f, pictured: false);
+        yield return Step("swing", ThrowWebAt(Anchors.AheadOf(Hero)), pictured: false);
+        yield return Step("land", until: () => HeroStands, pictured: false);
     }
 
     static IEnumerable<Step> Walls()

@@ -15,6 +15,13 @@ public abstract partial class Journey
     protected static bool HeroStands =>
         Hero.Exists() && Hero is { IsRunning: true, allowInput: true, characterMotor.grounded: true };
 
+    /// <summary>The lowest tier of the building nearest to him, and a point of its wall to run at.</summary>
+    protected static (Tier Tier, Vector3 Wall) NearestWall()
+    {
+        var tier = CityPlan.Thornwake.Buildings.MinBy(building => building.Lot.DistanceTo(HeroAt.OnPlan))!.Tiers[0];
+        return (tier, tier.Volume.Grown(-4).ClosestPoint(HeroAt));
+    }
+
     /// <summary>Puts him where a journey's subject is. Not a thing that a player can do.</summary>
     protected static Act PlaceHero(Spot spot) =>
         Do(() =>

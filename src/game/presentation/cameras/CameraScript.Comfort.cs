@@ -8,6 +8,10 @@ public sealed partial class CameraScript
     const float FarthestEase = 12f;
     const float FacadeDepth = 0.65f;
     const float HeadLift = 0.5f;
+    const float ChestDrop = 0.5f;
+    const int SightSteps = 8;
+    const float SightShrink = 0.7f;
+    const float SightWidth = 0.6f;
 
     readonly List<Collider> nearWalls = [];
     float boom = float.PositiveInfinity;
@@ -26,11 +30,30 @@ public sealed partial class CameraScript
         var back = wanted - subject;
         var shoulder = FreeWay(Pivot, subject);
         float free = Vector3.Distance(shoulder, FreeWay(shoulder, shoulder + back));
-        boom = MathF.Min(free, boom + BoomReturnSpeed * Clock.RealDelta);
+        boom = InSight(shoulder, back.Normalized, MathF.Min(free, boom + BoomReturnSpeed * Clock.RealDelta));
         wanted = StandOffFacades(shoulder + back.Normalized * boom);
         wanted = FreeWay(wanted, wanted + Vector3.Up * LiftOverHead(wanted));
         follow.cameraLookAt.Position = wanted - back;
     }
+
+    /// <summary>
+    /// Shortens the boom until no corner stands between the camera and him: the way out by the shoulder can be
+    /// clear while the straight line back to his neck and chest runs through a wall.
+    /// </summary>
+    float InSight(Vector3 shoulder, Vector3 backwards, float length)
+    {
+        for (int step = 0; step < SightSteps; step++, length *= SightShrink)
+        {
+            var place = shoulder + backwards * length;
+            if (!Blocks(Pivot, place) && !Blocks(Pivot - Vector3.Up * ChestDrop, place))
+                break;
+        }
+        return length;
+    }
+
+    // As thick as the piers that stand out from a collider, which would hide him as well as a wall.
+    bool Blocks(Vector3 from, Vector3 to) =>
+        Physics.CastSphere(from, SightWidth, to - from, out _, Vector3.Distance(from, to), follow.rayCastLayers);
 
     // Piers and sills stand out from a building's collider.
     Vector3 StandOffFacades(Vector3 place)
