@@ -62,7 +62,8 @@ sealed class FightJourney : Journey
             yield return Step(
                 $"land a {move}",
                 keys().Then(Frames(20)).Repeated(),
-                until: () => attacks.Any(Landed.Contains),
+                // Heard from the fight's camera, as well as felt.
+                until: () => attacks.Any(Landed.Contains) && HearsABlow,
                 within: 40,
                 pictured: move is "punch" or "grab" or "flying kick" or "running kick"
             );
@@ -106,6 +107,11 @@ sealed class FightJourney : Journey
         );
         Check(LitMarker?.Name == "FightLevel2" && !Scripts.interfaceScript.SwitcherScript.EnemyWaveSystem.Active);
     }
+
+    static bool HearsABlow =>
+        ((string[])["PunchHit1", "PunchHit2", "PunchHit3", "KickHit1", "KickHit2", "KickHit3", "HeavyHit", "Grab"]).Any(
+            sound => World.Current.Sound.IsHearing(sound + "_SFX")
+        );
 
     static Step ReachCity() =>
         Step("reach the city", until: () => InLevel && HeroStands && LitMarker is not null, within: 30);

@@ -94,6 +94,8 @@ static class FightStage
             (shake.multiplier, shake.randomize) = (1.6f, true);
         });
         lens.Add<CamSlowMotionDelay>();
+        // The blows are heard where they land, from where they are seen.
+        lens.Add<SoundListener>();
         return rig.Add<CameraFollow>(follow =>
         {
             follow.Position_For_Enemy =
