@@ -16,6 +16,7 @@ public sealed partial class IngameGui : Component
         var screens = Owner.Require<InterfaceScript>();
         screens.CalledfromBeatemUp = true;
         screens.ShowPauseScreen();
+        CursorManager.SetCursor(true);
         Scripts.audioManager.PlaySFX("Interface/Paused");
     }
 

@@ -35,9 +35,10 @@ public static class GameLayers
         // Wreckage only has to land: it must not trip anyone, stop a shot or flip a car.
         KeepApart(Debris, Debris, Quorrel, Enemies, Projectiles, Vehicles);
 
-        // In a fight the fallen are on the default layer, and enemies have no eye for crates.
+        // In a fight the fallen are on the default layer, and enemies have no eye for crates. Nor may a crate come
+        // between the fighter and an enemy who stands in it.
         KeepApart(Default, Fighter, Enemy, DestroyableObject);
-        KeepApart(DestroyableObject, Enemy);
+        KeepApart(DestroyableObject, Enemy, Fighter);
     }
 
     static void KeepApart(int layer, params int[] others)

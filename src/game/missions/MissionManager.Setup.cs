@@ -81,7 +81,10 @@ public static partial class MissionManager
     public static void BuildUser()
     {
         var hub = Scripts.CityHandlerScript;
-        bool roams = hub is { IsRunning: true } && StoredSettings.Has(CityHandler.FirstLevelSetting);
+        // A city without spawn points of its own leaves him where the mission or the city would have him.
+        bool roams =
+            hub is { IsRunning: true, QuorrelSpawnPosses.Length: > 0 }
+            && StoredSettings.Has(CityHandler.FirstLevelSetting);
         var spawn = (roams ? hub.QuorrelSpawnPosses[hub.GiveRandVal()] : Scenes.Find("QuorrelSpawn"))
             ?? Scenes.Find("QuorrelSpawnDefault")
             ?? throw new InvalidOperationException("The scene has nowhere for the hero to start.");

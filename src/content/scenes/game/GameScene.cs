@@ -16,6 +16,7 @@ sealed class GameScene : IContentPack
         ui.Owner.Add<IngameGui>();
         AddWorld(ui);
         AddScreens(ui);
+        FightStage.Add(ui);
     }
 
     static void AddWorld(InterfaceScript ui)
@@ -32,6 +33,7 @@ sealed class GameScene : IContentPack
     {
         // During play.
         HudScreen.Add(ui);
+        FightHud.Add(ui);
         Overlays.AddBars(ui);
 
         // The menus.

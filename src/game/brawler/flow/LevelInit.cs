@@ -24,11 +24,11 @@ public sealed class LevelInit : Component
             (Clock.Scale, Platform.TargetFrameRate) = (settings.timeScale, settings.framerate);
 
         // Below this object, so that hiding it silences the fight.
-        audioplayer = Provide<BrawlerTemplate.AudioPlayer>(createAudioPlayer, "AudioPlayer", Owner);
+        audioplayer ??= Provide<BrawlerTemplate.AudioPlayer>(createAudioPlayer, "AudioPlayer", Owner);
         Provide<InputManager>(createInputManager, "InputManager");
         Provide<UIManager>(createUI, "UI");
         Provide<CameraFollow>(createGameCamera, "GameCamera");
-        if (playMusic && createAudioPlayer)
+        if (playMusic && audioplayer is not null)
             CallLater(nameof(PlayMusic), 1f);
         if (showMenuAtStart != "")
             ShowMenuAtStart();

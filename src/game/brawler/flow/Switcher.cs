@@ -46,6 +46,12 @@ public sealed class Switcher : Component
         }
         CloseCity();
         OpenFight();
+        while (fader.Alpha > 0f)
+        {
+            yield return Wait.RealSeconds(0.01f);
+            fader.Alpha = MathF.Max(0f, fader.Alpha - FadeStep / 2f);
+        }
+        FaderPanel.Active = false;
     }
 
     public void CallShootingLevel(int RunningMission, int ActualMission)
@@ -87,10 +93,14 @@ public sealed class Switcher : Component
         LevelSpawned = LevelToSpawn.Spawn(Vector3.Zero, Quaternion.Identity);
         PlayerSpawned = FightingPlayers[game_data.Instance.SeelctedCharacter]
             .Spawn(FightingPlayerSpawnPos.Position, Quaternion.Identity);
+        var view = FightingCamera.Require<CameraFollow>();
+        (view.MinLeft, view.MaxRight) = (
+            LevelSpawned.Find(nameof(view.MinLeft)),
+            LevelSpawned.Find(nameof(view.MaxRight))
+        );
         FightingCamera.Active = true;
         skybox_mesh.Material = skybox;
         SetActive(GamePanelsToOn, true);
-        FaderPanel.Require<Animator>().Enabled = true;
         EnemyWaveSystem.Active = Audio.Active = Data.pausingAllowed = true;
     }
 

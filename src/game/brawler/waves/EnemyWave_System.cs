@@ -37,7 +37,7 @@ public sealed class EnemyWave_System : Component
     public void SPAWN_ENEMY()
     {
         enemies_Spawned++;
-        var enemy = EnemySpawns.Spawn(Enemy_Spawn_Points, Enemy_Prefabs);
+        var enemy = EnemySpawns.Spawn(Enemy_Spawn_Points, Level.KindsOf(Enemy_Prefabs), CameraFollowScript);
         if (StoredSettings.GetInt(PlayerPrefManager.GENERICLEVELUNLOCK) == 1)
             enemy.Require<EnemyAI>().attackInterval = BeginnerAttackInterval;
     }

@@ -10,6 +10,9 @@ public sealed class Waves_Info
     /// <summary>How many enemies a wave opens with.</summary>
     public int NumOf_MaxAttackers;
 
+    /// <summary>Which of the enemy templates may come; all of them when empty.</summary>
+    public int[] Kinds = [];
+
     /// <summary>The rows "Level0", "Level1" and so on.</summary>
     public static Waves_Info[] ReadAll() =>
         [
@@ -23,5 +26,8 @@ public sealed class Waves_Info
         {
             NumOf_MaxAttackers = row["attackers"].i,
             Waves = [.. row["waves"].l.Select(size => new EnemyWave { NumOfEnemies_In_Wave = size.i })],
+            Kinds = row.d.TryGetValue("kinds", out var kinds) ? [.. kinds.l.Select(kind => kind.i)] : [],
         };
+
+    public Template[] KindsOf(Template[] all) => Kinds.Length == 0 ? all : [.. Kinds.Select(kind => all[kind])];
 }

@@ -36,6 +36,7 @@ public static class GameControls
     public const string Grab = "Grab";
     public const string Clinch = "Clinch";
     public const string Run = "Run";
+    public const string Special = "Special";
 
     // For a fight that is set to read the pad itself.
     public const string PadAcross = "Joypad Left-Right";
@@ -108,6 +109,7 @@ public static class GameControls
             .Button(Grab, Key.E, Key.PadEast)
             .Button(Clinch, Key.Q, Key.LeftBumper)
             .Button(Run, Key.LeftControl, Key.RightControl, Key.RightTrigger)
+            .Button(Special, Key.F, Key.LeftTrigger)
             .Axis(PadAcross, Key.LeftStickLeft, Key.LeftStickRight)
             .Axis(PadUp, Key.LeftStickDown, Key.LeftStickUp);
 

@@ -58,6 +58,9 @@ public sealed class CityHandler : Component
         10,
         7,
     ];
+
+    /// <summary>Holds the markers, which are only out while the city is roamed freely.</summary>
+    public SceneObject? Markers;
     public List<SceneObject> ShootingLevels = [];
     public List<SceneObject> FightingLevels = [];
     public int ShootingLevel;
@@ -77,14 +80,19 @@ public sealed class CityHandler : Component
             return;
         }
 
-        ShootingLevel = Within(ShootingLevels, ShootingLevel);
-        var shooting = ShootingLevels[ShootingLevel].Children[0].Require<LevelCOntroller>();
-        (shooting.ActualMission, shooting.RunningMission) = (ActualMissionsList[ShootingLevel], shootingReached);
-        ShootingLevels[ShootingLevel].Active = true;
-
+        if (ShootingLevels.Count > 0)
+        {
+            ShootingLevel = Within(ShootingLevels, ShootingLevel);
+            var shooting = ShootingLevels[ShootingLevel].Children[0].Require<LevelCOntroller>();
+            (shooting.ActualMission, shooting.RunningMission) = (ActualMissionsList[ShootingLevel], shootingReached);
+            ShootingLevels[ShootingLevel].Active = true;
+        }
         game_data.Instance.level_no = FightingLevel = Within(FightingLevels, FightingLevel);
         FightingLevels[FightingLevel].Active = true;
     }
+
+    protected override void OnFrame() =>
+        Markers?.Active = GameData.mission == GameData.FreeRoamMission && Scripts.interfaceScript.InLevel;
 
     /// <summary>Past the last marker, any one is played again.</summary>
     static int Within(List<SceneObject> markers, int reached) =>

@@ -27,6 +27,19 @@ public sealed class CameraFollow : Component
     /// <summary>Just out of view to both sides.</summary>
     public SceneObject[] Position_For_Enemy = [];
 
+    /// <summary>The ends of the street, which the camera never looks past.</summary>
+    public SceneObject? MinLeft;
+    public SceneObject? MaxRight;
+
+    /// <summary>How far inside an end the camera stops: a little less than half of what it sees across.</summary>
+    public float AreaColliderViewOffset = 8f;
+
+    /// <summary>Within the street, or anywhere when it has no ends.</summary>
+    public float WithinStreet(float x, float margin) =>
+        MinLeft.Exists() && MaxRight.Exists()
+            ? Maths.Clamp(x, MinLeft.Position.X + margin, MaxRight.Position.X - margin)
+            : x;
+
     public void UpdatePlayerTargets() => targets = Scenes.FindAllTagged(FightTags.Player);
 
     protected override void OnFirstFrame()
@@ -43,6 +56,7 @@ public sealed class CameraFollow : Component
         var (now, goal) = (Owner.Position, MiddlePosition + new Vector3(0f, -heightOffset, distanceToTarget));
         if (!FollowZAxis)
             goal.Z = now.Z = distanceToTarget;
+        goal.X = WithinStreet(goal.X, AreaColliderViewOffset);
         var eased = new Vector3(
             Maths.Lerp(now.X, goal.X, DampX * Clock.Delta),
             Maths.Lerp(now.Y, goal.Y, DampY * Clock.Delta),

@@ -1,0 +1,168 @@
+namespace Thornwake.Content;
+
+/// <summary>
+/// The streets that the fights are played in: a strip of ground between a row of buildings behind and an unseen edge
+/// in front, closed at both ends, with crates to break and something to eat. The camera looks at it from +Z.
+/// </summary>
+public sealed class FightAreas : IContentPack
+{
+    /// <summary>Where the fighters may go across the street.</summary>
+    public const float Depth = 2.6f;
+
+    const float Beyond = 30;
+    const float WallHeight = 6;
+
+    /// <summary>In the order that the levels go through them.</summary>
+    static readonly FightStreet[] Streets =
+    [
+        new(
+            "Alley",
+            24,
+            Palette.Asphalt,
+            Palette.Concrete.Shaded(0.8f),
+            [Palette.Brick, Palette.Brick.Shaded(0.8f), Palette.Sand.Shaded(0.7f), Palette.Slate],
+            [StreetModels.Dumpster, StreetModels.Bin, StreetModels.LampPost, StreetModels.Bin],
+            "Dusk"
+        ),
+        new(
+            "Rooftop",
+            20,
+            Palette.Concrete.Shaded(0.9f),
+            Palette.Gunmetal,
+            [Palette.Slate.Shaded(1.2f), Palette.Concrete.Shaded(0.7f), Palette.Navy.Shaded(1.4f)],
+            [RoofModels.Cooler, RoofModels.Fans, RoofModels.Chimneys, RoofModels.Skylight],
+            "Sunset"
+        ),
+        new(
+            "Docks",
+            28,
+            Palette.Wood.Shaded(0.75f),
+            Palette.Rust,
+            [Palette.Rust, Palette.Olive, Palette.Navy, Palette.Steel.Shaded(0.8f)],
+            [DockModels.Bollard, YardModels.RedBarrel, DockModels.Bollard, StreetModels.LampPost],
+            "Night"
+        ),
+    ];
+
+    public static FightArea[] All =>
+        [
+            .. Streets.Select(street => new FightArea(
+                Assets.Require<Template>(PathOf(street)),
+                new()
+                {
+                    Name = street.Name + "Sky",
+                    Texture = Assets.Require<Texture>(AmbientManager.SkyPath(street.Sky)),
+                }
+            )),
+        ];
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.Add(FightProps.HealthPath, FightProps.Health);
+        foreach (var street in Streets)
+            catalog.Add(PathOf(street), () => new Template(street.Name, root => Build(root, street)));
+    }
+
+    static string PathOf(FightStreet street) => $"Prefabs/Brawler/{street.Name}";
+
+    static void Build(SceneObject root, FightStreet street)
+    {
+        var materials = Assets.Require<CityMaterials>(CityAssets.MaterialsPath);
+        float length = street.HalfLength * 2 + Beyond * 2;
+        Show(root.AddChild("Ground"), GroundOf(street, length), materials.Props);
+        Solid(root, "Floor", new(0, -0.5f, 0), new(length, 1, 20));
+        Show(root.AddChild("Backdrop"), BackdropOf(street, length), materials.Props);
+        Solid(root, "BackEdge", new(0, WallHeight / 2, -Depth - 0.5f), new(length, WallHeight, 1));
+        Solid(root, "FrontEdge", new(0, WallHeight / 2, Depth + 0.5f), new(length, WallHeight, 1));
+        foreach (float side in (float[])[-1, 1])
+        {
+            var end = root.AddChild(side < 0 ? "LeftEnd" : "RightEnd", new(side * (street.HalfLength + 0.4f), 0, 0));
+            Show(end, EndOf(street), materials.Props);
+            Solid(end, "Wall", new(0, WallHeight / 2, 0), new(0.8f, WallHeight, Depth * 2 + 3));
+        }
+        root.AddChild("MinLeft", new(-street.HalfLength + 0.5f, 0, 0));
+        root.AddChild("MaxRight", new(street.HalfLength - 0.5f, 0, 0));
+        Solid(root, "START COLLIDER", new(0, 1, 0), new(1, 2, Depth * 2), trigger: true).Tag = FightTags.AreaEdge;
+
+        // Along the back, out of the way of the fight.
+        int at = 0;
+        for (float x = -street.HalfLength + 3; x < street.HalfLength - 2; x += 7, at++)
+        {
+            var model = street.Dressing[at % street.Dressing.Length];
+            var prop = root.AddChild(model.Name, new(x, 0, -Depth - 0.9f));
+            Show(prop, model.Near, materials.Props);
+        }
+        foreach (float x in (float[])[-street.HalfLength * 0.6f, street.HalfLength * 0.35f, street.HalfLength * 0.8f])
+            FightProps.AddCrate(root, new(x, 0, -Depth + 0.6f), materials.Props);
+        Assets
+            .Require<Template>(FightProps.HealthPath)
+            .Spawn(new Vector3(-street.HalfLength * 0.2f, 0.4f, 1.2f), Quaternion.Identity, root);
+    }
+
+    static SceneObject Solid(SceneObject parent, string name, Vector3 centre, Vector3 size, bool trigger = false)
+    {
+        var solid = parent.AddChild(name);
+        solid.Layer = GameLayers.Environment;
+        solid.Add<BoxCollider>(box => (box.Centre, box.Size, box.IsTrigger) = (centre, size, trigger));
+        return solid;
+    }
+
+    static MeshRenderer Show(SceneObject owner, Mesh mesh, Material material) =>
+        owner.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material) = (mesh, material));
+
+    static Mesh GroundOf(FightStreet street, float length) =>
+        Swatches
+            .NewMesh()
+            .Paint(street.Ground)
+            .Box(new(0, -0.15f, 0), new(length, 0.3f, Depth * 2 + 1))
+            .Paint(street.Ground.Shaded(1.18f))
+            .Repeat((int)(length / 6), new(6, 0, 0), m =>
+                m.Box(new(-length / 2 + 3, 0.005f, 0.4f), new(2.5f, 0.01f, 0.18f))
+            )
+            .Paint(street.Edge)
+            .Box(new(0, 0.08f, -Depth - 1.4f), new(length, 0.16f, 2.4f))
+            .Box(new(0, -0.2f, Depth + 4), new(length, 0.4f, 6))
+            .Build(street.Name + "Ground");
+
+    // Blocks of differing height with rows of windows, so that the street reads as one, seen side on.
+    static Mesh BackdropOf(FightStreet street, float length)
+    {
+        var mesh = Swatches.NewMesh();
+        var random = new Random(street.Name.Length);
+        for (float x = -length / 2; x < length / 2; )
+        {
+            float width = 6 + random.Next(5);
+            float height = 8 + random.Next(9);
+            var wall = street.Walls[random.Next(street.Walls.Length)];
+            float middle = x + width / 2;
+            mesh.Paint(wall).Box(new(middle, height / 2, -Depth - 4.5f), new(width, height, 5));
+            mesh.Paint(wall.Shaded(0.7f)).Box(new(middle, height + 0.2f, -Depth - 4.5f), new(width + 0.3f, 0.4f, 5.3f));
+            for (float y = 2.2f; y < height - 1.5f; y += 3)
+            for (float w = x + 1.2f; w < x + width - 1; w += 2.2f)
+                mesh.Paint((random.Next(4) == 0 ? Palette.Amber : Palette.GlassBlue).Shaded(0.55f))
+                    .Box(new(w + 0.6f, y + 0.7f, -Depth - 1.97f), new(1.2f, 1.5f, 0.06f));
+            mesh.Paint(Palette.Charcoal).Box(new(middle, 1.2f, -Depth - 1.98f), new(1.4f, 2.4f, 0.05f));
+            x += width;
+        }
+        return mesh.Build(street.Name + "Backdrop");
+    }
+
+    static Mesh EndOf(FightStreet street) =>
+        Swatches
+            .NewMesh()
+            .Paint(street.Walls[0].Shaded(0.85f))
+            .Box(new(0, 1.5f, 0), new(0.5f, 3, Depth * 2 + 3))
+            .Paint(street.Edge)
+            .Box(new(0, 3.05f, 0), new(0.7f, 0.1f, Depth * 2 + 3.2f))
+            .Build(street.Name + "End");
+
+    sealed record FightStreet(
+        string Name,
+        float HalfLength,
+        Colour Ground,
+        Colour Edge,
+        Colour[] Walls,
+        PropModel[] Dressing,
+        string Sky
+    );
+}

@@ -1,0 +1,143 @@
+namespace Thornwake.Journeys;
+
+/// <summary>
+/// From the city's marker into the first street fight: every move that play offers lands, a guard holds, a knock-down
+/// is got up from, the game pauses and resumes, and the street is cleared. After a relaunch the next fight is lost,
+/// and a retry leads back to the city.
+/// </summary>
+sealed class FightJourney : Journey
+{
+    /// <summary>What each move is, by its keys, and the attacks of which one landing shows it.</summary>
+    static readonly (string Move, Func<Act> Keys, string[] Attacks)[] Moves =
+    [
+        ("punch", () => StrikeWhenNear(Key.J), ["Jab"]),
+        ("punches to an uppercut", () => Brawl(Key.J), ["Uppercut"]),
+        ("kick", () => StrikeWhenNear(Key.K), ["FrontKick"]),
+        ("kicks to a spin kick", () => Brawl(Key.K), ["SpinKick"]),
+        ("jump kick", () => StrikeWhenNear(Key.Space).Then(Frames(6)).Then(Press(Key.K)), ["JumpKick"]),
+        ("running punch", () => Charge(Key.J), ["RunningPunch"]),
+        ("running kick", () => Charge(Key.K), ["RunningKick"]),
+        ("grab", () => StrikeWhenNear(Key.E), ["GrabCombo"]),
+        ("clinch", () => StrikeWhenNear(Key.Q).Then(Press(Key.Q, Key.Q, Key.Q)), ["GRABCOMBOGRAB"]),
+        ("flying kick", () => StrikeWhenNear(Key.F), ["MAGICKICK"]),
+    ];
+
+    static readonly HashSet<string> Landed = [];
+    static readonly HashSet<SceneObject> Seen = [];
+
+    public override Launch[] Launches => [HeroSave.FreeMode(), HeroSave.FreeMode() with { Steps = LoseOne }];
+
+    public override IEnumerable<Step> Play()
+    {
+        HealthSystem.onHealthChange += NoteBlow;
+        yield return ReachCity();
+        Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 1 && LitMarker?.Name == "FightLevel1");
+        yield return Step("walk into the fight marker", WalkIntoMarker(), until: () => InFight, within: 30);
+        Check(
+            Waves.current_LevelNumber == 1
+                && !Hero.Owner.ActiveInScene
+                && !Scripts.interfaceScript.gamePanel.ActiveInScene
+        );
+        Check(FightView.Owner.ActiveInScene && Camera.Main == FightView.Owner.Child("Camera").Get<Camera>());
+
+        int health = FighterHealth.CurrentHp,
+            before = health;
+        yield return Step(
+            "block",
+            CloseIn(2.5f).With(Hold(Key.LeftShift)).With(EachFrame(() => before = FighterHealth.CurrentHp)),
+            until: () => Shown("DefendEffect") && Combat.State == UNITSTATE.DEFEND,
+            within: 30
+        );
+        Check(FighterHealth.CurrentHp == before, "the guard took the blow");
+        yield return Step(
+            "be knocked down",
+            CloseIn(1.2f),
+            until: () => Combat.State == UNITSTATE.KNOCKDOWN,
+            within: 60
+        );
+        Check(FighterHealth.CurrentHp < health);
+        yield return Step("get up", until: () => Combat.State == UNITSTATE.IDLE, within: 6);
+
+        foreach (var (move, keys, attacks) in Moves)
+            yield return Step(
+                $"land a {move}",
+                keys().Then(Frames(20)).Repeated(),
+                // Heard from the fight's camera, as well as felt.
+                until: () => attacks.Any(Landed.Contains) && HearsABlow,
+                within: 40,
+                pictured: move is "punch" or "grab" or "flying kick" or "running kick"
+            );
+
+        yield return Step("pause", Press(Key.Escape), until: () =>
+            Data.pause && Scripts.interfaceScript.pausePanel.ActiveInScene
+        );
+        Check(Clock.Scale == 0);
+        yield return Step("resume", Press(Key.Enter), until: () => !Data.pause && Clock.Scale == 1, pictured: false);
+        Check(!Scripts.interfaceScript.pausePanel.ActiveInScene && Scenes.Find("Interface/FightPanel")!.ActiveInScene);
+        Check(!Scripts.interfaceScript.gamePanel.ActiveInScene, "the city's panel stays away");
+
+        yield return Step(
+            "clear the street",
+            Brawl(Key.J, Key.K),
+            until: () => Scripts.interfaceScript.resultsPanel.ActiveInScene,
+            within: 120
+        );
+        Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
+        HealthSystem.onHealthChange -= NoteBlow;
+    }
+
+    IEnumerable<Step> LoseOne()
+    {
+        yield return ReachCity();
+        Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2 && LitMarker?.Name == "FightLevel2");
+        yield return Step("walk into the next marker", WalkIntoMarker(), until: () => InFight, within: 30);
+        Check(Waves.current_LevelNumber == 2);
+        yield return Step(
+            "lose",
+            CloseIn(1.2f),
+            until: () => Scripts.interfaceScript.gameOverPanel.ActiveInScene,
+            within: 120
+        );
+        Check(Combat.isDead && StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
+        yield return Step(
+            "retry",
+            Choose("RetryButton"),
+            until: () => InLevel && HeroStands && Fighter is null,
+            within: 30
+        );
+        Check(LitMarker?.Name == "FightLevel2" && !Scripts.interfaceScript.SwitcherScript.EnemyWaveSystem.Active);
+    }
+
+    static bool HearsABlow =>
+        ((string[])["PunchHit1", "PunchHit2", "PunchHit3", "KickHit1", "KickHit2", "KickHit3", "HeavyHit", "Grab"]).Any(
+            sound => World.Current.Sound.IsHearing(sound + "_SFX")
+        );
+
+    static Step ReachCity() =>
+        Step("reach the city", until: () => InLevel && HeroStands && LitMarker is not null, within: 30);
+
+    /// <summary>Backs off from the nearest foe, then runs at him and strikes.</summary>
+    static Act Charge(Key blow) =>
+        Later(() =>
+        {
+            var away = NearestFoe is { } foe && Fighter!.Position.X < foe.Owner.Position.X ? Key.D : Key.A;
+            return Hold(away)
+                .For(0.6f)
+                .Then(CloseIn().With(Hold(Key.LeftControl)).Until(() => FoeInReach || NearFoe(2.4f)))
+                .Then(Press(blow));
+        });
+
+    static bool NearFoe(float within) =>
+        NearestFoe is { } foe
+        && MathF.Abs(foe.Owner.Position.X - Fighter!.Position.X) < within
+        && Combat.State == UNITSTATE.RUN;
+
+    // A unit's first report is of its full health as it appears; each later one is a blow.
+    static void NoteBlow(float share, SceneObject unit)
+    {
+        if (unit.Get<PlayerCombat>() is not null || Fighter is null || Seen.Add(unit))
+            return;
+        if (Combat.lastAttack is { } attack)
+            Landed.Add(attack.animTrigger);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Thornwake.Journeys;
+
+// A street fight, played with the keyboard. Screen right is world -X, since the fight camera looks back along -Z.
+public abstract partial class Journey
+{
+    /// <summary>Near enough, across and in depth, for his blows to land.</summary>
+    const float BlowReach = 1.45f;
+    const float DepthReach = 0.4f;
+
+    static readonly Key[] FightKeys =
+    [
+        Key.A,
+        Key.D,
+        Key.W,
+        Key.S,
+        Key.J,
+        Key.K,
+        Key.E,
+        Key.Q,
+        Key.F,
+        Key.Space,
+        Key.LeftShift,
+        Key.LeftControl,
+    ];
+
+    protected static SceneObject? Fighter =>
+        Scenes.FindAllTagged(FightTags.Player).Find(unit => unit.Get<PlayerCombat>() is not null);
+    protected static PlayerCombat Combat => Fighter!.Require<PlayerCombat>();
+    protected static HealthSystem FighterHealth => Fighter!.Require<HealthSystem>();
+    protected static EnemyWave_System Waves =>
+        Scripts.interfaceScript.SwitcherScript.EnemyWaveSystem.Require<EnemyWave_System>();
+    protected static CameraFollow FightView =>
+        Scripts.interfaceScript.SwitcherScript.FightingCamera.Require<CameraFollow>();
+
+    /// <summary>Fighting, with the screen faded back in.</summary>
+    protected static bool InFight =>
+        Fighter is not null && Waves.IsRunning && !Scripts.interfaceScript.SwitcherScript.FaderPanel.Active;
+
+    protected static List<EnemyAI> Foes => EnemyManager.Tagged().FindAll(foe => !foe.isDead);
+
+    protected static SceneObject? LitMarker =>
+        Scenes.Find("FightMarkers/Markers")?.Children.FirstOrDefault(marker => marker.Active);
+
+    /// <summary>Puts the hero a few steps from the lit marker, where nothing stands between, and walks him into it.</summary>
+    protected static Act WalkIntoMarker() =>
+        Later(() =>
+        {
+            var marker = LitMarker!.Position;
+            var from = Enumerable
+                .Range(0, 16)
+                .Select(turn => marker + Quaternion.FromEuler(0, turn * 22.5f, 0) * Vector3.Forward * 7)
+                .First(foot =>
+                    OnlyMarkerAhead(foot + Vector3.Up, marker + Vector3.Up)
+                    && OnlyMarkerAhead(foot + Vector3.Up * 0.4f, marker + Vector3.Up * 0.4f)
+                );
+            return PlaceHero(new(from)).Then(RunAt(() => marker).Until(() => Fighter is not null));
+        });
+
+    static bool OnlyMarkerAhead(Vector3 from, Vector3 to) =>
+        Physics.CastLine(from, to, out var hit) && hit.Collider.Owner.Tag == LevelCOntroller.Tag;
+
+    /// <summary>How far a foe is on screen to the fighter's right, and how far behind him in depth.</summary>
+    static Vector2 Gap(EnemyAI foe) =>
+        new(Fighter!.Position.X - foe.Owner.Position.X, foe.Owner.Position.Z - Fighter.Position.Z);
+
+    protected static EnemyAI? NearestFoe => Fighter is null ? null : Foes.MinBy(foe => Gap(foe).Length());
+
+    protected static bool FoeInReach =>
+        NearestFoe is { } foe
+        && MathF.Abs(Gap(foe).X) <= BlowReach
+        && MathF.Abs(Gap(foe).Y) <= DepthReach
+        && FacesFoe(foe);
+
+    static bool FacesFoe(EnemyAI foe) => Combat.isFacingTarget(foe.Owner);
+
+    /// <summary>Walks up to the nearest foe and turns to him, for as long as the step lasts.</summary>
+    protected static Act CloseIn(float reach = BlowReach) => EachFrame(() => Steer(reach), LetGoOfBrawl);
+
+    /// <summary>Closes in, and once in reach, strikes with the key every few frames.</summary>
+    protected static Act Brawl(params Key[] blows)
+    {
+        int frame = 0;
+        return EachFrame(
+            () =>
+            {
+                frame++;
+                foreach (var blow in blows)
+                    Devices.Release(blow);
+                if (!Steer(BlowReach) || frame % 8 != 0)
+                    return;
+                Devices.Press(blows[frame / 8 % blows.Length]);
+            },
+            LetGoOfBrawl
+        );
+    }
+
+    /// <summary>Taps a key once the nearest foe is in reach, and lets the fight play on until the condition holds.</summary>
+    protected static Act StrikeWhenNear(params Key[] keys) => CloseIn().Until(() => FoeInReach).Then(Press(keys));
+
+    /// <summary>Holds the keys that take him towards the nearest foe. True once he is in reach and facing him.</summary>
+    static bool Steer(float reach)
+    {
+        if (NearestFoe is not { } foe)
+        {
+            LetGoOfBrawl();
+            return false;
+        }
+        var gap = Gap(foe);
+        bool across = MathF.Abs(gap.X) > reach * 0.9f;
+        bool deep = MathF.Abs(gap.Y) > DepthReach * 0.6f;
+        bool facing = FacesFoe(foe);
+        Devices.Set(Key.D, (across || !facing) && gap.X > 0 ? 1 : 0);
+        Devices.Set(Key.A, (across || !facing) && gap.X < 0 ? 1 : 0);
+        Devices.Set(Key.S, deep && gap.Y > 0 ? 1 : 0);
+        Devices.Set(Key.W, deep && gap.Y < 0 ? 1 : 0);
+        return !across && !deep && facing;
+    }
+
+    static void LetGoOfBrawl() => Array.ForEach(FightKeys, Devices.Release);
+}
