@@ -40,7 +40,7 @@ static class FightMarkers
         var along = Vector2.Normalize(road.To - road.From);
         var side = new Vector2(along.Y, -along.X) * (Road.Width / 2 + CityPlan.PavementWidth / 2);
         var from = after is { } point
-            ? Vector2.Dot(point - road.From, along) + 16
+            ? Vector2.Dot(point - road.From, along) + 40
             : Vector2.Distance(road.From, road.To) / 3;
         for (float shift = 0; shift < 40; shift += 2)
             foreach (
