@@ -9,9 +9,11 @@ draws_a_picture_and_quits_cleanly() {
     XDG_DATA_HOME=$scratch/data timeout --foreground --kill-after 20 120 "${game[@]}" &
     local running=$! colours=0
     while kill -0 $running 2>/dev/null && (((colours = $(colours_in_window)) < 200)); do sleep 0.5; done
-    kill $running
-    wait $running || return 1
-    echo "$colours colours in the window"
+    kill $running 2>/dev/null
+    local status=0
+    wait $running || status=$?
+    echo "$colours colours in the window, exit code $status"
+    ((status == 0)) || { tail -n 20 "$scratch/data/Thornwake/Log.txt" 2>/dev/null; return 1; }
     ((colours >= 200)) && ! grep -E ' (Error|Missing): ' "$scratch/data/Thornwake/Log.txt"
 }
 

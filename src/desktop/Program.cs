@@ -28,6 +28,7 @@ static class Program
     static void Play()
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        using var signals = new QuitSignals();
         using var window = GameWindow.OpenForPlay();
         using var speaker = new Speaker(GameContent.Catalog);
         var host = new Host
@@ -41,7 +42,7 @@ static class Program
             Network = new HttpNetwork(),
             UtcNow = () => DateTime.UtcNow,
         };
-        GameLoop.Run(host, window, GameContent.FirstScene);
+        GameLoop.Run(host, window, GameContent.FirstScene, signals);
     }
 
     static void ReportFatal(Exception error, LogFile log)
