@@ -60,7 +60,11 @@ sealed class PanelsJourney : Journey
         {
             StoredSettings.SetInt(Language_Changer_Manager.SettingKey, language);
             if (newcomer)
+            {
+                // The launches share their settings, and an earlier one may have reached a marker already.
                 StoredSettings.SetInt(PlayerPrefManager.TUT_PREF, 0);
+                StoredSettings.Delete(CityHandler.FirstLevelSetting);
+            }
             else
                 HeroSave.SkipTutorials();
         }) with { Size = size, Steps = steps };
@@ -95,6 +99,8 @@ sealed class PanelsJourney : Journey
             within: 240,
             pictured: false
         );
+        yield return Step("an advertisement", until: () => Shown("OrvelInterstitial"), pictured: false);
+        yield return Step("skip it", DismissAdvertisement(), pictured: false);
         yield return Checked("results", until: () => Ui.HasSelection);
     }
 
@@ -160,6 +166,7 @@ sealed class PanelsJourney : Journey
         Hero.characterData.godMode = false;
         yield return Checked("game over", until: () => Shown("RetryButton"), within: 120);
         Check(!World.Current.Sound.IsHearing("LowHealth_SFX"));
+        yield return Step("skip the advertisement", DismissAdvertisement(), pictured: false);
         yield return Step(
             "try again",
             Choose("RetryButton"),

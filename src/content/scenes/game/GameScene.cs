@@ -51,9 +51,11 @@ sealed class GameScene : IContentPack
         SettingsScreen.Add(ui);
         HelpScreen.Add(ui);
         PauseScreens.AddConfirmation(ui);
+        AdScreens.AddToLevel(ui);
 
         // Over everything.
         MainMenuScreen.AddExitQuestions(ui);
+        AdScreens.AddQuestions(ui);
         LoadingScreens.AddSplash(ui);
         MedalScreens.AddPopUp(ui);
         Overlays.AddFades(ui);
