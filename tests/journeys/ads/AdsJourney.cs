@@ -18,6 +18,9 @@ sealed class AdsJourney : Journey
     static readonly ScriptedNetwork Recorder = new(_ => []);
 
     static Get_Data_From_Server Holder => Get_Data_From_Server.Find()!;
+    static SceneObject Banner => Scripts.interfaceScript.Owner.Child("CustomBanner/Banner");
+    static Texture? BannerPicture => Banner.Child("Icon").Require<Picture>().Texture;
+    static Texture? IconPicture => Scenes.Find("NativeIcon")!.Child("Icon").Require<Picture>().Texture;
 
     public override Launch[] Launches =>
         [
@@ -44,6 +47,18 @@ sealed class AdsJourney : Journey
                 Advertising = Settings(Hostile, "thornwake"),
                 Steps = WithABadServer,
             },
+            // Port 1 on this machine has no server: every request is refused at once.
+            HeroSave.FreeMode(Android) with
+            {
+                Network = new HttpNetwork(),
+                Advertising = Settings("http://127.0.0.1:1", "thornwake"),
+                Steps = WithNoServer,
+            },
+            QuickLaunch.Menu(Android) with
+            {
+                Network = Recorder,
+                Steps = MenusAsShipped,
+            },
             HeroSave.FreeMode() with
             {
                 Network = Recorder,
@@ -68,6 +83,19 @@ sealed class AdsJourney : Journey
             until: () => StoredSettings.GetString("which_country") == "Germany",
             within: 30
         );
+        yield return Step(
+            "the game's banner shows one of them",
+            until: () => Banner.Active && BannerPicture is not null,
+            within: 20
+        );
+        Check(Downloads(Healthy).Count(path => path.EndsWith(".jpg", StringComparison.Ordinal)) == 6);
+        yield return Step(
+            "and so does the icon",
+            until: () => Shown("NativeIcon") && IconPicture is not null,
+            within: 20
+        );
+        yield return Step("the more-games page", until: () => links.more_games_link1 == Store + "maker", within: 20);
+        Check(Shown("RateButton") && TextOf("RateButton") == "Rate us");
     }
 
     IEnumerable<Step> InALevel()
@@ -140,12 +168,28 @@ sealed class AdsJourney : Journey
         Check(Holder.inst_links.Skip(1).All(link => link is null or ""), "no hostile link is kept");
         Check(Holder.native_images.All(picture => picture is null), "no huge picture is kept");
         yield return Step("play goes on", Tap("PauseButton"), until: () => Data.pause);
-        if (Shown("CustomInterstitialPicture"))
-            yield return Step("nothing opens", Tap("CustomInterstitialPicture"), until: () =>
-                !Shown("CustomInterstitialPicture")
-            );
-        Check(Window.OpenedLinks.Count == 0 && StoredSettings.GetString("which_country") != "<script>");
+        Check(!Shown("CustomInterstitialPicture"), "the country gate is shut again");
+        Check(read_date.dev_release && !read_date.InterstitialsAllowed);
+        Check(StoredSettings.GetString("which_country") == CrossPromotion.UnknownCountry);
+        yield return Step(
+            "the own interstitial, with nothing to show",
+            Do(Advertisements.Instance.ShowCustomInterstitial),
+            until: () => Shown("CustomInterstitialPicture")
+        );
+        yield return Step("nothing opens", Tap("CustomInterstitialPicture"), until: () =>
+            !Shown("CustomInterstitialPicture")
+        );
+        Check(Window.OpenedLinks.Count == 0);
         yield return Step("resume", Tap("PauseResumeButton"), until: () => !Data.pause);
+    }
+
+    IEnumerable<Step> WithNoServer()
+    {
+        yield return Step("free mode", until: () => InLevel, within: 30);
+        yield return Step("the country lookup fails", until: () => Logged("The country did not arrive"), within: 30);
+        yield return Step("play goes on", Tap("PauseButton"), until: () => Data.pause);
+        yield return Step("resume", Tap("PauseResumeButton"), until: () => !Data.pause);
+        Check(Get_Data_From_Server.inst_counter == 0 && Window.OpenedLinks.Count == 0);
     }
 
     // The phone game is the one that would fetch more-games pages and share.
@@ -157,7 +201,11 @@ sealed class AdsJourney : Journey
         yield return Step("the network's own card on the way out", Tap("ExitButton"), until: () =>
             Shown("OrvelInterstitial")
         );
-        yield return Step("closed by a tap", DismissAdvertisement(), until: () => Shown("WantToRatePanel"));
+        yield return Step(
+            "closed by a tap: the remembered answer skips the question",
+            DismissAdvertisement(),
+            until: () => Shown("ExitRatePanel") && !Shown("WantToRatePanel")
+        );
         Check(Recorder.Requests.Count == 0 && Window.OpenedLinks.Count == 0, string.Join(", ", Recorder.Requests));
     }
 
@@ -186,13 +234,15 @@ sealed class AdsJourney : Journey
             return [.. server.Asked];
     }
 
-    static string Settings(LoopbackServer server, string account) =>
+    static string Settings(LoopbackServer server, string account) => Settings(server.Address, account);
+
+    static string Settings(string server, string account) =>
         BuiltInTexts
             .Find("Advertising")!
             .Replace("\"account\": \"thornwake\"", $"\"account\": \"{account}\"")
-            .Replace("\"primaryServer\": \"\"", $"\"primaryServer\": \"{server.Address}/primary\"")
-            .Replace("\"fallbackServer\": \"\"", $"\"fallbackServer\": \"{server.Address}/fallback\"")
-            .Replace("\"geolocationServer\": \"\"", $"\"geolocationServer\": \"{server.Address}/geo\"")
+            .Replace("\"primaryServer\": \"\"", $"\"primaryServer\": \"{server}/primary\"")
+            .Replace("\"fallbackServer\": \"\"", $"\"fallbackServer\": \"{server}/fallback\"")
+            .Replace("\"geolocationServer\": \"\"", $"\"geolocationServer\": \"{server}/geo\"")
             // No network interstitial, so that the game's own takes the turn.
             .Replace(
                 "\"interstitialSettings\": { \"adType\": 2, \"orderAndroid\": 1",
@@ -205,6 +255,7 @@ sealed class AdsJourney : Journey
         return path switch
         {
             "/geo/json/" => Text("{\"countryCode\":\"DE\",\"country\":\"Germany\"}"),
+            _ when path.StartsWith("/primary/thornwake/thornwake_", StringComparison.Ordinal) => Text(Store + "maker"),
             _ when path.EndsWith("/inst/inst_links.html", StringComparison.Ordinal) => Text(
                 string.Join(",", Enumerable.Range(1, 8).Select(i => $"{Store}game.other{i}"))
             ),

@@ -36,6 +36,7 @@ sealed class GameScene : IContentPack
 
         // The menus.
         MainMenuScreen.Add(ui);
+        AdScreens.AddToMenu(ui);
         ModeScreen.Add(ui);
         ShopScreen.Add(ui);
         ShowroomScreens.Add(ui);

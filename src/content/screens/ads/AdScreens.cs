@@ -26,6 +26,32 @@ static class AdScreens
         AddBanner(ui.Owner);
     }
 
+    /// <summary>The phone menu's rate button, which turns into more games for a player who will not rate, and an icon.</summary>
+    public static void AddToMenu(InterfaceScript ui)
+    {
+        var phone = ui.menuPanel.Child("PhoneButtons");
+        var rate = phone
+            .AddButton("RateButton", "RateUsText", icon: Icons.Share)
+            .Sized(220, 48)
+            .Pin(Anchor.BottomLeft, Theme.Margin + 308, 28)
+            .Add<rate_us_check>();
+        rate.text = rate.Owner.Child("Label").Require<Label>();
+        rate.icon = rate.Owner.Child("Icon").Require<Picture>();
+        (rate.rate_us, rate.more_Games) = (Icons.Share, Icons.More);
+
+        var tile = phone.AddTile("NativeIcon", 300, 76).Pin(Anchor.BottomRight, -16, 96).AsBlankButton();
+        var icon = tile.Add<native_icon_ad>();
+        tile.OnClick(icon.open_link);
+        icon.icon = tile.AddArea("Icon").Sized(60, 60).Pin(Anchor.Left, 8).With<Picture>().Require<Picture>();
+        tile.AddLabel("Caption", "SponsoredText", TextStyle.Caption with { Size = 12 }, Anchor.Left)
+            .Translated()
+            .Pin(Anchor.TopLeft, 80, -4)
+            .Sized(200, 16);
+        icon.game_name = tile.AddLabel("Name", "", TextStyle.Strong with { Size = 18 }, Anchor.Left)
+            .Stretch(new Edges(80, 14, 12, 4))
+            .Require<Label>();
+    }
+
     public static void AddQuestions(InterfaceScript ui)
     {
         var glue = ui.Owner.Require<IngameGui>();
@@ -84,7 +110,7 @@ static class AdScreens
         holder.icon = banner.AddArea("Icon").Sized(52, 52).Pin(Anchor.Left, 12).With<Picture>().Require<Picture>();
     }
 
-    /// <summary>A strip in the bottom right corner, where no screen keeps a control, with a caption over its text.</summary>
+    /// <summary>A strip at the top, between the title and the money, where no screen keeps a control; a caption over its text.</summary>
     public static (SceneObject Strip, Label Text) AddBannerStrip(
         SceneObject parent,
         string name,
@@ -96,7 +122,7 @@ static class AdScreens
         var strip = parent
             .AddBlankButton(name, ButtonStyle.Plain, Theme.Slanted)
             .Sized(430, 62)
-            .Pin(Anchor.BottomRight, -16, 16)
+            .Pin(Anchor.TopRight, -260, -12)
             .OnClick(click);
         strip
             .AddLabel("Caption", caption, TextStyle.Caption with { Size = 12 }, Anchor.Left)

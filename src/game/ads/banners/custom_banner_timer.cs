@@ -43,6 +43,8 @@ public sealed class custom_banner_timer : Component
     {
         while (true)
         {
+            // What arrives later joins the rotation at its next turn.
+            server_script?.CopyOtherGames(game_images, games_links, game_names);
             banner_obj.Active = true;
             rand = Rng.Shared.Range(1, Slots);
             icon.Texture = game_images[rand];
@@ -54,7 +56,7 @@ public sealed class custom_banner_timer : Component
     protected override void OnCreate()
     {
         Owner.Tag = Tag;
-        disable_all();
+        on_btn_banner();
     }
 
     protected override void OnEnable()

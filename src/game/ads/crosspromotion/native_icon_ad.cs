@@ -23,6 +23,7 @@ public sealed class native_icon_ad : Component
     {
         while (true)
         {
+            server_script?.CopyOtherGames(game_images, games_links, game_names);
             rand = Rng.Shared.Range(1, Slots);
             icon.Texture = game_images[rand];
             game_name.Text = game_names[rand] ?? "";

@@ -102,7 +102,7 @@ public static class OrvelAds
         {
             if (!loaded || (placementId is not null && placementId != Placement))
                 return;
-            cards!.ShowBanner(Position == BannerPosition.TOP, hidden);
+            cards!.ShowBanner(hidden);
             shown();
         }
 

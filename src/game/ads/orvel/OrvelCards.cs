@@ -8,7 +8,6 @@ public sealed class OrvelCards : Component
 {
     public const float VideoSeconds = 5;
     public const int Taglines = 4;
-    const float BannerMargin = 16;
 
     public SceneObject interstitial = null!;
     public Label tagline = null!;
@@ -48,16 +47,10 @@ public sealed class OrvelCards : Component
             Close(rewarded, ShowResult.Skipped);
     }
 
-    public void ShowBanner(bool atTop, Action onHidden)
+    /// <summary>Wherever it is asked for, it stands where the screens keep room for it.</summary>
+    public void ShowBanner(Action onHidden)
     {
         bannerHidden = onHidden;
-        // In a corner, where no screen keeps a control.
-        banner
-            .Require<Widget>()
-            .Pin(
-                atTop ? Anchor.TopRight : Anchor.BottomRight,
-                new(-BannerMargin, atTop ? -BannerMargin : BannerMargin)
-            );
         bannerTagline.ShowText($"OrvelTagline{Rng.Shared.Range(1, Taglines + 1)}Text");
         banner.Active = true;
     }
