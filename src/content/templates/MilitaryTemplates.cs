@@ -30,6 +30,10 @@ sealed class MilitaryTemplates : IContentPack
                 return new(name + VehicleManager.Suffix, root =>
                 {
                     body.AddTo(root);
+                    // Smoke and fire rise from the top of the hull, where they are seen.
+                    var hull = root.Child(name);
+                    var box = hull.Require<MeshRenderer>().Bounds;
+                    hull.AddChild(name + "Smoke", hull.PointToLocal(box.Centre with { Y = box.Max.Y }));
                     if (view is not null)
                         root.AddChild(view);
                 });

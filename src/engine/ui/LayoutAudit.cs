@@ -35,6 +35,7 @@ internal static class LayoutAudit
             );
             controls.Add((owner, seen));
         }
+        faults.AddRange(map.Overfull.Select(line => $"'{line.Path}' holds more than fits in it."));
         return faults;
     }
 

@@ -79,6 +79,25 @@ public sealed class StorageTests : WorldTest
         Assert.Equal(7, StoredSettings.GetInt("level"));
     }
 
+    [Fact]
+    public void AFolderThatRefusesAWriteReportsADiskFaultAndKeepsTheOldFile()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            World = new(new Host { PrivateFolder = new DiskFolder(folder.FullName) });
+            PrivateFiles.WriteText("Globals.txt", "old");
+            // A folder where the new text would go is refused as a file without write access would be.
+            folder.CreateSubdirectory("Globals.txt.new");
+            Assert.Throws<IOException>(() => PrivateFiles.WriteText("Globals.txt", "new"));
+            Assert.Equal("old", PrivateFiles.ReadText("Globals.txt"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -48,25 +48,31 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
-    public void TheAuditNamesCutTextAndControlsThatOverlapOrStray()
+    public void TheAuditNamesCutTextAndControlsThatOverlapOrStrayAndFullColumns()
     {
         var label = Add<Label>("Caption", y: 200);
         label.Text = "Fits";
         var first = Add<Button>("First", x: -200);
         Add<Button>("Second");
         AddList().View.Widget.Offset = new(0, -300);
+        var column = Add<LineLayout>("Column", x: 400, height: 100);
+        column.Vertical = true;
+        for (var row = 0; row < 2; row++)
+            Add<Widget>($"Row{row}", parent: column.Owner);
         Frames();
         Assert.Empty(Ui.Audit());
 
         label.Text = "Anunbreakablewordfartoolongforitsbox";
         first.Widget.Offset = new(-10, 0);
         Add<Button>("Stray", x: 630);
+        Add<Widget>("Row2", parent: column.Owner);
         Frames();
         Assert.Collection(
             Ui.Audit(),
             fault => Assert.Contains("does not fit 'Screen/Caption'", fault),
             fault => Assert.Equal("'Screen/Second' overlaps 'Screen/First'.", fault),
-            fault => Assert.Equal("'Screen/Stray' leaves the screen.", fault)
+            fault => Assert.Equal("'Screen/Stray' leaves the screen.", fault),
+            fault => Assert.Equal("'Screen/Column' holds more than fits in it.", fault)
         );
     }
 }

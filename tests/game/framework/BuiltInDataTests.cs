@@ -19,6 +19,14 @@ public class BuiltInDataTests
     }
 
     [Fact]
+    public void TheGlobalsShipWithMediumQualityAndTheDebugKeysOffBehindACode()
+    {
+        var globals = GlobalsText.TryParse(BuiltInTexts.Globals)!;
+        Assert.Equal(("Simple", false), (globals["Quality"].s, globals["Cheats"].b));
+        Assert.False(string.IsNullOrWhiteSpace(globals["CheatText"].s));
+    }
+
+    [Fact]
     public void EveryTextIsInEveryLanguageWithTheSameBlanksToFill()
     {
         Assert.Equal(6, Translations.Documents.Count);

@@ -128,6 +128,7 @@ public class SaveTests : GameTest
             (Scripts.medalsManager.GetMedalProgression(1), Scripts.medalsManager.GetMedalProgression(5))
         );
         Assert.Contains("Cash 777\r\n", StoredSettings.GetString(UserData.SaveKey));
+        Assert.Equal("Cash [", PrivateFiles.ReadText(UserData.SaveKey + ".damaged"));
     }
 
     [Fact]

@@ -48,12 +48,17 @@ public class TextFormatTests : GameTest
         Assert.StartsWith(message, Assert.Throws<FormatException>(() => Load(text)).Message);
 
     [Fact]
-    public void AnyTextParsesOrGivesAFormatError()
+    public async Task AnyTextParsesOrGivesAFormatError()
     {
         string[] pieces = ["a", "1", ".", " ", "\t", "\n", "\r", "[", "[#", "#", ":", ",", "]", "/", "_Begin", "_End"];
-        Gen.OneOf(Gen.OneOf(pieces).Array[0, 40].Select(string.Concat), Gen.String)
-            .Sample(text => _ = GlobalsText.TryParse(text), iter: 20_000, threads: 1);
-        Assert.Null(GlobalsText.TryParse("a " + string.Concat(Enumerable.Repeat("[#a:", 200_000))));
+        var reading = Task.Run(() =>
+        {
+            Gen.OneOf(Gen.OneOf(pieces).Array[0, 40].Select(string.Concat), Gen.String)
+                .Sample(text => _ = GlobalsText.TryParse(text), iter: 20_000, threads: 1);
+            Assert.Null(GlobalsText.TryParse("a " + string.Concat(Enumerable.Repeat("[#a:", 200_000))));
+        });
+        // A fraction of a second is usual; a reader that loops on some text times out.
+        await reading.WaitAsync(TimeSpan.FromMinutes(1));
     }
 
     [Fact]

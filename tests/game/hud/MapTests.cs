@@ -26,8 +26,12 @@ public sealed class MapTests : PanelTest
         var tank = new SceneObject("Tank") { Position = Hero.Owner.Position + Hero.Owner.Right * 100 };
         Scripts.map.CreateMapIcon(tank, "Tank");
         Frames(2);
-        var pointer = Panel.minimapScript.minimapIconsTransform.Child("TargetMinimapIcon");
-        var icon = Scripts.map.mapIconsTransform.Child("TankMapIcon");
+        // The city has tanks of its own, with icons of the same names.
+        var pointer = Panel.minimapScript.minimapIconsTransform.Children.Single(it =>
+            it.Get<MinimapIcon>()?.itemTransform == tank
+        );
+        var icon = Scripts.map.mapIconsTransform.Children.Single(it => it.Get<MapIcon>()?.itemTransform == tank);
+        Assert.Equal(("TargetMinimapIcon", "TankMapIcon"), (pointer.Name, icon.Name));
         var fromMiddle =
             pointer.Require<Widget>().ScreenRect.Centre - Panel.minimap.Require<Widget>().ScreenRect.Centre;
         Assert.True(pointer.Require<Picture>().Enabled && fromMiddle.Normalized.X > 0.99f, $"{fromMiddle}");

@@ -22,6 +22,21 @@ public class LocalisationTests : GameTest
     }
 
     [Fact]
+    public void EveryLabelThatTheScreensTranslateHasItsText()
+    {
+        new SceneObject(StartUpCode.StartUp).KeptAcrossScenes = true;
+        Scenes.Load("Game");
+        Frames(2);
+        var keys = Scenes
+            .Roots.SelectMany(root => root.GetAllInChildren<Langauge_Changer_UI_Text>(includeInactive: true))
+            .Select(text => text.save_orignal_word ? text.temp : text.Owner.Require<Label>().Text)
+            .ToList();
+        var known = Translations.Entries.Select(entry => entry.Key).ToHashSet();
+        Assert.True(keys.Count > 100, $"only {keys.Count} translated labels");
+        Assert.Empty(keys.Where(key => !known.Contains(key)).Distinct());
+    }
+
+    [Fact]
     public void LabelsTakeANewLanguageWhenTheyComeBackOnScreen()
     {
         var panel = new SceneObject("Panel");

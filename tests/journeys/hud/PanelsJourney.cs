@@ -59,14 +59,13 @@ sealed class PanelsJourney : Journey
     ) => QuickLaunch.Mission(2, $"{HeroSave.AllGuns}\n{globals}", () =>
         {
             StoredSettings.SetInt(Language_Changer_Manager.SettingKey, language);
+            HeroSave.SkipTutorials();
             if (newcomer)
             {
-                // The launches share their settings, and an earlier one may have reached a marker already.
                 StoredSettings.SetInt(PlayerPrefManager.TUT_PREF, 0);
+                // Launches share their settings, and an earlier one has finished the first level.
                 StoredSettings.Delete(CityHandler.FirstLevelSetting);
             }
-            else
-                HeroSave.SkipTutorials();
         }) with { Size = size, Steps = steps };
 
     /// <summary>A pictured step whose layout must be sound, once things have slid into place.</summary>

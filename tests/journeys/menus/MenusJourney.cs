@@ -7,7 +7,7 @@ sealed class MenusJourney : Journey
         "Cash 12500\nMedalProgression [#Medal1:1,#Medal2:5,#Medal3:11,#Medal4:10,#Medal5:4,#Medal6:250,#Medal7:10,#Medal8:3,#Medal9:9,#Medal10:12500]";
 
     static readonly string[] PlayByLanguage = ["Play", "Jugar", "Jouer", "Играть", "العب"];
-    static readonly Resolution[] OtherSizes = [new(1024, 768), new(3840, 2160)];
+    static readonly Resolution[] Sizes = [new(1280, 720), new(1024, 768), new(3840, 2160)];
 
     Func<string, Act> use;
     string tour = "";
@@ -46,7 +46,7 @@ sealed class MenusJourney : Journey
             Shown("MenuWeb")
         );
         yield return Step("the main menu", Seconds(3), until: () => InMenu);
-        Check(World.Current.Sound.IsHearing("MainTheme_MSC") && !Input.PointerCaptured);
+        Check(World.Current.Sound.IsHearing("MainTheme_MSC") && !Input.PointerCaptured && Shown("CharMenu"));
 
         foreach (var step in EveryScreen())
             yield return step;
@@ -56,24 +56,21 @@ sealed class MenusJourney : Journey
     IEnumerable<Step> InEveryLanguageAndSize()
     {
         yield return ReachMenu();
-        for (int language = 1; language <= PlayByLanguage.Length; language++)
+        foreach (var size in Sizes)
         {
-            string play = PlayByLanguage[language - 1];
-            yield return Step(
-                $"language {language}",
-                Click("LanguageButton").Then(Click($"Language{language}Button")).Then(Seconds(3)),
-                until: () => TextOf("PlayButton") == play
-            );
-            (tour, pictured) = ($" in language {language}", true);
-            foreach (var step in EveryScreen())
-                yield return step;
-        }
-        foreach (var size in OtherSizes)
-        {
-            tour = $" at {size.Width}";
-            yield return Step("main menu" + tour, ResizeWindow(size.Width, size.Height).Then(Seconds(3)));
-            foreach (var step in EveryScreen())
-                yield return step;
+            yield return Step($"at {size.Width}", ResizeWindow(size.Width, size.Height), pictured: false);
+            for (int language = 1; language <= PlayByLanguage.Length; language++)
+            {
+                string play = PlayByLanguage[language - 1];
+                tour = $" at {size.Width}";
+                yield return Visit($"choose language {language}", Click("LanguageButton"), "LanguagePanel");
+                tour = $" in language {language} at {size.Width}";
+                yield return Step("main menu" + tour, Click($"Language{language}Button").Then(Seconds(3)), until: () =>
+                    TextOf("PlayButton") == play
+                );
+                foreach (var step in EveryScreen())
+                    yield return step;
+            }
         }
     }
 

@@ -38,6 +38,7 @@ sealed class PauseJourney : Journey
             Shown("SettingsPanel")
         );
         Check(Scenes.Find("MusicVolume4Button")!.Require<Picture>().Enabled);
+        CheckLevelLeftAlone();
         yield return Step(
             "mute by key",
             Press(Key.M),
@@ -45,12 +46,9 @@ sealed class PauseJourney : Journey
             pictured: false
         );
         yield return Step("back to the pause screen", Press(Key.M, Key.Escape), until: () => Paused, pictured: false);
-        yield return Step(
-            "read the help",
-            Click("HelpButton").Then(Click("HelpBackButton")),
-            until: () => Paused,
-            pictured: false
-        );
+        yield return Step("read the help", Click("HelpButton"), until: () => Shown("HelpPanel"), pictured: false);
+        CheckLevelLeftAlone();
+        yield return Step("back from the help", Click("HelpBackButton"), until: () => Paused, pictured: false);
         Check(
             CameraManager.activeCamera.Position == view && !Shown("MenuPanel"),
             "a screen took the level for the menu"
@@ -142,6 +140,13 @@ sealed class PauseJourney : Journey
             );
         }
     }
+
+    /// <summary>A screen opened from the pause screen keeps the level's view: no menu camera and no flash.</summary>
+    static void CheckLevelLeftAlone() =>
+        Check(
+            CameraManager.activeCameraData.settings == "Pause" && !Shown("FadeWhiteFlash"),
+            "a screen took the level for the menu"
+        );
 
     static void LayTrigger()
     {

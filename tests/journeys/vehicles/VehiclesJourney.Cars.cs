@@ -133,6 +133,7 @@ sealed partial class VehiclesJourney
         wall.Add<BoxCollider>(box => box.Size = new(40, 20, 0.2f));
         yield return Step($"take a {kind}", TakeNew(kind, start), pictured: false);
         var car = Ride;
+        var bystander = AddBystander(start.Moved(0, 90));
         float top = car.carPhysics?.Handling.topSpeed ?? ((Car)car).carData.maxSpeed;
         float health = car.vehicleData.health;
         yield return Step("reach top speed", DriveAt(() => wall.Position, 99), until: () => RideSpeed > top * 0.95f);
@@ -145,21 +146,29 @@ sealed partial class VehiclesJourney
             wall.Position.Z - car.Owner.Position.Z is > 0 and < 6 && car.vehicleData.health < health,
             "it did not stop at the wall, or took no harm"
         );
+        Check(bystander.characterData.health <= 0, "the man in the road was not run down");
         wall.Destroy();
 
-        yield return Step("it smokes", Do(() => Shoot(car, leaving: 8)).Then(Seconds(1.5f)), until: () =>
-            Shown("VehicleSmoke_prefab")
-        );
-        yield return Step("it burns", Do(() => Shoot(car, leaving: 0.15f)).Then(Seconds(1.2f)), until: () =>
-            Shown("VehicleFire_prefab")
-        );
-        yield return Step("it blows up under him", WaitUntil(() => !car.Exists()).Then(Seconds(0.3f)));
+        foreach (var step in BurnOut(car))
+            yield return step;
         yield return Step(
             "he is on his feet by the wreck",
             Seconds(2).Then(Hold(Key.S).For(1)).Then(Face(() => car.vehicle.Position + Vector3.Up)),
             until: () => BackOnFoot && !Seated
         );
         Check(car.vehicle.Exists() && !VehicleManager.vehicles.Contains(car.Owner));
+    }
+
+    /// <summary>Hits it until it smokes, then until it burns, and waits for the fire to finish it.</summary>
+    static IEnumerable<Step> BurnOut(Vehicle vehicle)
+    {
+        yield return Step("it smokes", Do(() => Shoot(vehicle, leaving: 8)).Then(Seconds(1.5f)), until: () =>
+            Shown("VehicleSmoke_prefab")
+        );
+        yield return Step("it burns", Do(() => Shoot(vehicle, leaving: 0.15f)).Then(Seconds(1.2f)), until: () =>
+            Shown("VehicleFire_prefab")
+        );
+        yield return Step("it blows up under him", WaitUntil(() => !vehicle.Exists()).Then(Seconds(0.3f)));
     }
 
     static void Shoot(Vehicle car, float leaving) =>

@@ -39,5 +39,22 @@ sealed class Battlefield : IDisposable
         }
     }
 
+    /// <summary>Computer-driven vehicles of every armed class in turn, in a ring round the hero. None can be wrecked.</summary>
+    public void Deploy(int count, float distance)
+    {
+        string[] kinds = ["Tank", "Helicopter", "Turret", "Apache", "MammothTank", "MissileTurret", "F22"];
+        for (int i = 0; i < count; i++)
+        {
+            var way = Quaternion.FromEuler(0, i * 360f / count, 0) * Vector3.Forward;
+            var spawn = new SpawnData { position = Centre + way * distance, rotation = Quaternion.Facing(-way) };
+            var vehicle = VehicleManager.AddVehicle(kinds[i % kinds.Length], VehicleManager.CONTROLLER.AI, spawn);
+            vehicle.SetVehicleActive(true);
+            vehicle.vehicleData.health = float.MaxValue;
+            Vehicles.Add(vehicle);
+        }
+    }
+
+    public List<Vehicle> Vehicles { get; } = [];
+
     public void Dispose() => Run.Dispose();
 }

@@ -40,7 +40,13 @@ sealed partial class HudScreen
         Action(panel.CarControls, "Steer", GearIcons.Wheel, "HudSteer", Horizontal);
         Action(panel.CarControls, "UpButton", Icons.Up, "HudDrive", Accelerate);
         Action(panel.CarControls, "DownButton", Icons.Down, "HudBrake", Brake);
-        bar.Add<JumpCaptions>(captions => (captions.Jump, captions.Crouch) = (panel.jumpButton, panel.crouchButton));
+        bar.Add<RideCaptions>(captions =>
+            (captions.Jump, captions.Crouch, captions.SecondFire) = (
+                panel.jumpButton,
+                panel.crouchButton,
+                panel.secondaryFireButton
+            )
+        );
     }
 
     static SceneObject Group(SceneObject parent, string name) =>

@@ -13,6 +13,9 @@ public sealed class LineLayout : Layout
     /// <summary>Makes the widget as long as its children, which is what a scroll view's content wants.</summary>
     public bool HugsContent { get; set; }
 
+    /// <summary>Whether its children, as last arranged, ran past its far end.</summary>
+    internal bool Overflows { get; private set; }
+
     internal override void Arrange()
     {
         var (along, across) = Vertical ? (1, 0) : (0, 1);
@@ -24,6 +27,7 @@ public sealed class LineLayout : Layout
             Widget.Size = Widget.Size.WithElement(along, Math.Max(length, 0) + Padding.Total[along]);
 
         var area = Padding.Inside(Widget.Rect);
+        Overflows = length > area.Size[along] + 0.5f;
         var pen = area.Min[along] + (area.Size[along] - length) * Alignment[along] + (Vertical ? length : 0);
         foreach (var child in Owner.Children)
         {

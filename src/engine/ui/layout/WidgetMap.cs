@@ -10,12 +10,16 @@ internal sealed class WidgetMap
 
     public ReadOnlySpan<Placement> All => CollectionsMarshal.AsSpan(placements);
 
+    /// <summary>The shown rows and columns whose children run past their ends.</summary>
+    public List<SceneObject> Overfull { get; } = [];
+
     /// <summary>The widgets before this index lie behind a modal group.</summary>
     public int FirstInReach { get; private set; }
 
     public void Rebuild(List<Canvas> canvases)
     {
         placements.Clear();
+        Overfull.Clear();
         FirstInReach = 0;
         canvases.Sort(static (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id)));
         var screen = Rect.Between(Vector2.Zero, Ui.ScreenSize);
@@ -81,6 +85,8 @@ internal sealed class WidgetMap
         };
         if (widget is not null)
             place = Record(node, place);
+        if (node.Get<Layout>() is LineLayout { Enabled: true, Overflows: true } && place.Alpha > 0)
+            Overfull.Add(node);
         foreach (var child in node.Children)
             if (child.Active)
                 Visit(child, place);

@@ -122,7 +122,8 @@ sealed partial class CityPlanner
             Put(YardModels.Sandbags, nest);
             parking.Add(new(ParkingKind.Turret, nest));
         }
-        foreach (float x in (float[])[-300, -200, -60, 100])
+        // Clear of the hangars' jets, which take off straight ahead.
+        foreach (float x in (float[])[-290, -230, -60, 100])
             Put(YardModels.Floodlight, new(x, 290, 180));
         foreach (float x in (float[])[-118, -112, -106])
             Put(ParkModels.Banners, new(x, 222));

@@ -1,12 +1,13 @@
 namespace Thornwake.Content;
 
-/// <summary>Names the jump and crouch controls for what they do in the aircraft that the hero flies.</summary>
-sealed class JumpCaptions : Component
+/// <summary>Names the jump, crouch and second-fire controls for what they do in the vehicle that the hero rides.</summary>
+sealed class RideCaptions : Component
 {
     string? shownFor;
 
     public SceneObject Jump { get; set; } = null!;
     public SceneObject Crouch { get; set; } = null!;
+    public SceneObject SecondFire { get; set; } = null!;
 
     protected override void OnLateFrame()
     {
@@ -23,6 +24,15 @@ sealed class JumpCaptions : Component
         };
         Rename(Jump, up);
         Rename(Crouch, down);
+        Rename(
+            SecondFire,
+            ride switch
+            {
+                "F22" => "HudBombs",
+                "MammothTank" => "HudGrenades",
+                _ => "HudRockets",
+            }
+        );
     }
 
     static void Rename(SceneObject control, string key)
