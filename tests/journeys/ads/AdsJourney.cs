@@ -144,6 +144,42 @@ sealed class AdsJourney : Journey
                 .Select(e => e.Parameters["_Ad_count"])
                 .SequenceEqual([1, 2])
         );
+
+        foreach (var step in Results())
+            yield return step;
+    }
+
+    // The phone's results offer a share, paid once, and a video that doubles the bonus when watched to its end.
+    IEnumerable<Step> Results()
+    {
+        yield return Step("back to play", Tap("PauseResumeButton"), until: () => !Data.pause, pictured: false);
+        yield return Step(
+            "a level won",
+            Do(Scripts.interfaceScript.DoLevelCOmpleteThings),
+            until: () => Shown("ResultsPanel"),
+            within: 20
+        );
+        if (Shown("CustomInterstitialPicture"))
+            yield return Step(
+                "the own interstitial first",
+                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
+                until: () => !Shown("CustomInterstitialPicture")
+            );
+        yield return Step("the offers", until: () => Shown("ShareButton") && Shown("DoubleCoinsButton"));
+        var glue = Scripts.interfaceScript.Owner.Require<IngameGui>();
+        var (cash, bonus) = (GameData.cash, glue.LevelCoins);
+        yield return Step("shared", Tap("ShareButton"), until: () => Shown("ShareAddedPanel"));
+        Check(
+            GameData.cash == cash + IngameGui.ShareBonus && Window.Clipboard.Contains("Try this game as a challenge")
+        );
+        yield return Step("and thanked", Tap("ShareAddedYesButton"), until: () => !Shown("ShareAddedPanel"));
+        yield return Step("shared again", Tap("ShareButton").Then(Frames(5)), pictured: false);
+        Check(GameData.cash == cash + IngameGui.ShareBonus && !Shown("ShareAddedPanel"), "the bonus is paid once");
+
+        (cash, bonus) = (GameData.cash, glue.LevelCoins);
+        yield return Step("a video to double it", Tap("DoubleCoinsButton"), until: () => Shown("OrvelVideo"));
+        yield return Step("watched", Seconds(OrvelCards.VideoSeconds + 1), until: () => Shown("DoubledPanel"));
+        Check(GameData.cash == cash + bonus && glue.LevelCoins == 2 * bonus && !Shown("DoubleCoinsButton"));
     }
 
     IEnumerable<Step> OnTheFallbackServer()

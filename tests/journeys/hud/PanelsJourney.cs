@@ -101,6 +101,7 @@ sealed class PanelsJourney : Journey
         yield return Step("an advertisement", until: () => Shown("OrvelInterstitial"), pictured: false);
         yield return Step("skip it", DismissAdvertisement(), pictured: false);
         yield return Checked("results", until: () => Ui.HasSelection);
+        Check(!Shown("ShareButton") && !Shown("DoubleCoinsButton"), "a desktop offers neither sharing nor a video");
     }
 
     IEnumerable<Step> Continue()
