@@ -44,6 +44,106 @@ public class AdGlueTests : GameTest
         Assert.Null(ads.GetInterstitialAdvertiser());
     }
 
+    sealed class ReadyAdvertiser : AdvertiserScript
+    {
+        public SupportedAdvertisers network;
+        public bool ready = true;
+
+        public override SupportedAdvertisers Network => network;
+
+        public override bool IsInterstitialAvailable() => ready;
+    }
+
+    static Advertisements WithReadyNetworks(params (SupportedAdvertisers Network, int Weight)[] networks)
+    {
+        var ads = Facade();
+        ads.allAdvertisers =
+        [
+            .. networks.Select(n =>
+            {
+                var settings = Network(n.Network, 1, n.Weight);
+                return new Advertiser(
+                    ads.Owner.Add<ReadyAdvertiser>(r => r.network = n.Network),
+                    settings,
+                    settings.PlatformSettings
+                );
+            }),
+        ];
+        ads.interstitialMediation = SupportedMediation.PercentMediation;
+        ads.ApplySettings();
+        return ads;
+    }
+
+    [Fact]
+    public void PercentMediationDrawsEachReadyNetworkByItsWeight()
+    {
+        var ads = WithReadyNetworks(
+            (SupportedAdvertisers.Admob, 50),
+            (SupportedAdvertisers.Vungle, 30),
+            (SupportedAdvertisers.AdColony, 20)
+        );
+        var picks = Enumerable
+            .Range(0, 3000)
+            .Select(_ => ads.GetInterstitialAdvertiser()!.Network)
+            .CountBy(n => n)
+            .ToDictionary();
+        Assert.InRange(picks[SupportedAdvertisers.Admob], 1350, 1650);
+        Assert.InRange(picks[SupportedAdvertisers.Vungle], 780, 1020);
+        Assert.InRange(picks[SupportedAdvertisers.AdColony], 480, 720);
+
+        foreach (var advertiser in ads.allAdvertisers.Where(a => a.advertiser != SupportedAdvertisers.Vungle))
+            ((ReadyAdvertiser)advertiser.advertiserScript).ready = false;
+        Assert.All(Enumerable.Range(0, 50), _ =>
+            Assert.Equal(SupportedAdvertisers.Vungle, ads.GetInterstitialAdvertiser()!.Network)
+        );
+    }
+
+    [Fact]
+    public void ARemoteOrderChangesOnlyTheNetworksItNamesAndAlwaysTheModes()
+    {
+        var ads = WithReadyNetworks((SupportedAdvertisers.Admob, 50), (SupportedAdvertisers.Orvel, 30));
+        var admob = ads.allAdvertisers[0].mediationSettings;
+        ads.UpdateSettings(
+            new AdOrder
+            {
+                InterstitialMediation = (int)SupportedMediation.OrderMediation,
+                Advertisers =
+                [
+                    Network(SupportedAdvertisers.Orvel, 0, 0),
+                    Network(SupportedAdvertisers.IronSource, 1, 0),
+                ],
+            }
+        );
+        Assert.Equal(SupportedMediation.OrderMediation, ads.interstitialMediation);
+        Assert.Same(admob, ads.allAdvertisers[0].mediationSettings);
+        Assert.Equal([SupportedAdvertisers.Admob], ads.GetInterstitialAdvertisers().Select(a => a.advertiser));
+    }
+
+    [Fact]
+    public void WithNoNetworkReadyWhileOnlineTheGamesOwnInterstitialIsRaisedOnce()
+    {
+        World.Dispose();
+        World = new(
+            new Host { Catalog = GameContent.Catalog, Network = new Thornwake.Tests.ScriptedNetwork(_ => null) }
+        );
+        GameStatics.Reset();
+        StartUpCode.StartWithoutScenes();
+        var ads = WithReadyNetworks((SupportedAdvertisers.Admob, 50));
+        ((ReadyAdvertiser)ads.allAdvertisers[0].advertiserScript).ready = false;
+        int raised = 0,
+            closed = 0;
+        Advertisements.Show_Custom_Interstitial count = () => raised++;
+        Advertisements.On_Show_Custom_Interstitial += count;
+        ads.ShowInterstitial(() => closed++);
+        Assert.Equal((0, 0), (raised, closed));
+
+        // Online means a server to reach as well as a network.
+        AdConfig.Current.PrimaryServer = "http://127.0.0.1:1";
+        ads.ShowInterstitial(() => closed++);
+        Advertisements.On_Show_Custom_Interstitial -= count;
+        Assert.Equal((1, 0), (raised, closed));
+    }
+
     [Fact]
     public void ARewardedVideoPaysOnlyWhenWatchedToItsEndAndEachShowIsCounted()
     {

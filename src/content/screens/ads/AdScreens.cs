@@ -23,7 +23,21 @@ static class AdScreens
         ui.gameOverPanel.Add<Level_Fail_Analytics>();
         ui.resultsPanel.Add<level_complete_analytics>();
         AddResultsOffers(ui.resultsPanel, glue);
-        AddBanner(ui.Owner);
+        var banner = AddBanner(ui.Owner);
+        // Pages whose tabs and lists reach the top of the screen.
+        SceneObject[] crowded =
+        [
+            ui.shopPanel,
+            ui.settingsPanel,
+            ui.helpPanel,
+            ui.achievementsOverviewPanel,
+            ui.weaponSelectionPanel,
+            ui.characterSelectionPanel,
+            ui.missionSelectPanel,
+            ui.LanguagePanel,
+        ];
+        foreach (var page in crowded.Where(page => page is not null))
+            page.Add<BannerHandlerScript>(handler => (handler.hideOnThisPanel, handler.banner_script) = (true, banner));
     }
 
     /// <summary>The phone menu's rate button, which turns into more games for a player who will not rate, and an icon.</summary>
@@ -102,12 +116,13 @@ static class AdScreens
             );
     }
 
-    static void AddBanner(SceneObject parent)
+    static custom_banner_timer AddBanner(SceneObject parent)
     {
         var holder = parent.AddArea("CustomBanner").Add<custom_banner_timer>();
         var (banner, name) = AddBannerStrip(holder.Owner, "Banner", "SponsoredText", 76, holder.open_link);
         (holder.banner_obj, holder.game_name) = (banner, name);
         holder.icon = banner.AddArea("Icon").Sized(52, 52).Pin(Anchor.Left, 12).With<Picture>().Require<Picture>();
+        return holder;
     }
 
     /// <summary>A strip at the top, between the title and the money, where no screen keeps a control; a caption over its text.</summary>
