@@ -168,6 +168,23 @@ public class AdGlueTests : GameTest
     }
 
     [Fact]
+    public void SwitchedOffInTheSettingsNothingShowsAtAll()
+    {
+        AdConfig.Current.Advertising = false;
+        AdConfig.Current.PrimaryServer = "http://127.0.0.1:1";
+        int raised = 0;
+        Advertisements.Show_Custom_Interstitial count = () => raised++;
+        Advertisements.On_Show_Custom_Interstitial += count;
+        var ads = Facade();
+        ads.ShowInterstitial();
+        ads.ShowCustomInterstitial();
+        BannerManager.Show_Banner();
+        Advertisements.On_Show_Custom_Interstitial -= count;
+        Assert.Equal((0, 0, false), (ads.allAdvertisers.Count, raised, Advertisements.is_internet_avail()));
+        Assert.Null(Scenes.FindComponent<OrvelCards>());
+    }
+
+    [Fact]
     public void TheShareBonusReachesTheMoneyOncePerInstallation()
     {
         var glue = new SceneObject("Interface").Add<IngameGui>();

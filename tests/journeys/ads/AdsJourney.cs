@@ -180,6 +180,13 @@ sealed class AdsJourney : Journey
         yield return Step("a video to double it", Tap("DoubleCoinsButton"), until: () => Shown("OrvelVideo"));
         yield return Step("watched", Seconds(OrvelCards.VideoSeconds + 1), until: () => Shown("DoubledPanel"));
         Check(GameData.cash == cash + bonus && glue.LevelCoins == 2 * bonus && !Shown("DoubleCoinsButton"));
+        var levels = AnalyticsEvents.Logged().Where(e => e.Name.Contains("_Level_", StringComparison.Ordinal));
+        Check(
+            levels
+                .Select(e => (e.Name, e.Parameters["level_number"]))
+                .SequenceEqual([("thornwake_Level_Start", 1), ("thornwake_Level_Complete", 1)]),
+            string.Join(", ", levels.Select(e => e.Name))
+        );
     }
 
     IEnumerable<Step> OnTheFallbackServer()
