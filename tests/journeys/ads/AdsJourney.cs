@@ -205,11 +205,13 @@ sealed class AdsJourney : Journey
             until: () =>
                 Logged("An interstitial picture did not arrive")
                 && Logged("The icon list is not text")
-                && Logged("The country reply"),
+                && Logged("The country reply")
+                && Logged("The more-games page did not arrive"),
             within: 30
         );
         Check(Holder.inst_links.Skip(1).All(link => link is null or ""), "no hostile link is kept");
         Check(Holder.native_images.All(picture => picture is null), "no huge picture is kept");
+        Check(links.more_games_link1 == "", "a reply past its limit is never used");
         yield return Step("play goes on", Tap("PauseButton"), until: () => Data.pause);
         Check(!Shown("CustomInterstitialPicture"), "the country gate is shut again");
         Check(read_date.dev_release && !read_date.InterstitialsAllowed);
@@ -328,6 +330,7 @@ sealed class AdsJourney : Journey
             ),
             _ when path.EndsWith("links.html", StringComparison.Ordinal) => Text("a-b-../../x,c-d-%2e%2e\n\0\0\0"),
             _ when path.EndsWith(".jpg", StringComparison.Ordinal) => new(Picture(4096)),
+            _ when path.StartsWith("/primary/thornwake/", StringComparison.Ordinal) => Text(new string('x', 100_000)),
             _ => Text("", 200, stall: 20),
         };
 
