@@ -39,6 +39,7 @@ static class Program
             Window = window,
             Mixer = speaker.Mixer,
             PrivateFolder = new DiskFolder(Product.PrivateFolder),
+            InstallFolder = new DiskFolder(AppContext.BaseDirectory),
             Network = new HttpNetwork(),
             UtcNow = () => DateTime.UtcNow,
         };

@@ -98,7 +98,10 @@ sealed class PanelsJourney : Journey
             within: 240,
             pictured: false
         );
+        yield return Step("an advertisement", until: () => Shown("OrvelInterstitial"), pictured: false);
+        yield return Step("skip it", DismissAdvertisement(), pictured: false);
         yield return Checked("results", until: () => Ui.HasSelection);
+        Check(!Shown("ShareButton") && !Shown("DoubleCoinsButton"), "a desktop offers neither sharing nor a video");
     }
 
     IEnumerable<Step> Continue()
@@ -163,6 +166,7 @@ sealed class PanelsJourney : Journey
         Hero.characterData.godMode = false;
         yield return Checked("game over", until: () => Shown("RetryButton"), within: 120);
         Check(!World.Current.Sound.IsHearing("LowHealth_SFX"));
+        yield return Step("skip the advertisement", DismissAdvertisement(), pictured: false);
         yield return Step(
             "try again",
             Choose("RetryButton"),

@@ -112,10 +112,11 @@ sealed class MenusJourney : Journey
         yield return Visit("the settings on a phone", Tap("SettingsButton"), "SettingsPanel");
         Check(!Shown("Graphics"));
         yield return Visit(
-            "be asked on the way out",
+            "an advertisement on the way out",
             Tap("SettingsBackButton").Then(Tap("ExitButton")),
-            "WantToRatePanel"
+            "OrvelInterstitial"
         );
+        yield return Visit("be asked on the way out", DismissAdvertisement(), "WantToRatePanel");
         yield return Visit("be asked for a rating", Tap("WantToRateYesButton"), "ExitRatePanel");
         yield return Step("leave", Tap("ExitRateNoButton"), until: () => HasQuit, pictured: false);
     }

@@ -113,6 +113,7 @@ sealed partial class CombatJourney : Journey
         yield return Step("die", WaitUntil(() => !Hero.Exists()).Then(Seconds(1)), within: 30);
         Check(!MissionManager.missionInProgress && !Enemies.Any(enemy => enemy.controller.primaryFire));
         yield return Step("game over", WaitUntil(() => Scripts.interfaceScript.gameOverPanel.Active).Then(Seconds(3)));
+        yield return Step("skip the advertisement", DismissAdvertisement(), pictured: false);
         yield return Step("retry", Click("RetryButton"), until: () => Hero.Exists(), pictured: false);
         yield return AwaitGo(pictured: true);
         Check(Attempt.mission == Number && TargetsLeft == Attempt.targetAmount && Attempt.score == 0);

@@ -32,6 +32,7 @@ public sealed class Playthrough : IDisposable
                 Catalog = GameContent.Catalog,
                 Window = Window,
                 PrivateFolder = Disk,
+                InstallFolder = Installed(launch.Advertising ?? BuiltInTexts.Find("Advertising")!),
                 Network = launch.Network,
                 UtcNow = () => launch.Date.AddSeconds(Clock.RealNow),
             }
@@ -41,6 +42,13 @@ public sealed class Playthrough : IDisposable
     }
 
     public World World { get; }
+
+    static MemoryFolder Installed(string advertising)
+    {
+        var folder = new MemoryFolder();
+        folder.Write(AdConfig.FileName, System.Text.Encoding.UTF8.GetBytes(advertising));
+        return folder;
+    }
 
     /// <summary>The step that is being played, or was played last.</summary>
     public string StepName { get; private set; } = "";

@@ -27,6 +27,10 @@ public abstract partial class Journey
     }
 
     /// <summary>Waits until the widget can be clicked, scrolling to it if need be, and clicks it with the mouse.</summary>
+    /// <summary>Taps a corner of the advertisement that is on screen, which closes it.</summary>
+    protected static Act DismissAdvertisement() =>
+        TapAt(new(12, 12)).Then(Frames(2)).Then(WaitUntil(() => !Shown("OrvelInterstitial")));
+
     protected Act Click(string name) => Reach(name).Then(Later(() => ClickAt(CentreOf(name))));
 
     protected Act Tap(string name, int finger = 0) => Reach(name).Then(Later(() => TapAt(CentreOf(name), finger)));

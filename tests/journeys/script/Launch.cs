@@ -18,6 +18,9 @@ public sealed record Launch
     public int Seed { get; init; } = 1;
     public INetwork Network { get; init; } = new NoNetwork();
 
+    /// <summary>The advertising settings beside the executable; left out, the ones that the game ships with.</summary>
+    public string? Advertising { get; init; }
+
     /// <summary>The date at which the game's calendar starts.</summary>
     public DateTime Date { get; init; } = new Host().UtcNow();
 

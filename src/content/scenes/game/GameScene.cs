@@ -38,6 +38,7 @@ sealed class GameScene : IContentPack
 
         // The menus.
         MainMenuScreen.Add(ui);
+        AdScreens.AddToMenu(ui);
         ModeScreen.Add(ui);
         ShopScreen.Add(ui);
         ShowroomScreens.Add(ui);
@@ -53,9 +54,11 @@ sealed class GameScene : IContentPack
         SettingsScreen.Add(ui);
         HelpScreen.Add(ui);
         PauseScreens.AddConfirmation(ui);
+        AdScreens.AddToLevel(ui);
 
         // Over everything.
         MainMenuScreen.AddExitQuestions(ui);
+        AdScreens.AddQuestions(ui);
         LoadingScreens.AddSplash(ui);
         MedalScreens.AddPopUp(ui);
         Overlays.AddFades(ui);

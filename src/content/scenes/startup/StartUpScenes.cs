@@ -14,6 +14,7 @@ sealed class StartUpScenes : IContentPack
     static void BuildPreloading()
     {
         AddLanguages();
+        AdScreens.AddHolder();
         var preloader = ScreenKit.NewCanvas("Preloader").Add<preloadingscene>();
         LoadingScreens.AddFirstBar(preloader);
         preloader.Owner.Add<DressRehearsal>();

@@ -15,7 +15,7 @@ public sealed class LoaderScript : Component
         if (aButtonName != "BrandingButton")
             return;
         if (Data.clickLinks)
-            Platform.OpenLink("BrandingURL");
+            links.Open(links.fb_link);
         Scripts.audioManager.PlaySFX("Interface/Select", 1f);
     }
 

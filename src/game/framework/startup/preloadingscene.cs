@@ -21,11 +21,16 @@ public sealed class preloadingscene : Component
     /// <summary>The consent dialog's answer: 1 grants it.</summary>
     public void yes_consent(int temp)
     {
+        Advertisements.Instance.SetUserConsent(temp == 1);
         dialog.Active = false;
         consent_taken();
     }
 
-    public void consent_taken() => start_loading();
+    public void consent_taken()
+    {
+        Advertisements.Instance.Initialize();
+        start_loading();
+    }
 
     public void start_loading() => loading_panel.Active = true;
 
@@ -47,5 +52,9 @@ public sealed class preloadingscene : Component
         ignore_country = can_ignour_country;
         set_player_prefs();
         asyncOperation = Scenes.LoadInBackground(StartUpCode.StartUp, held: true);
+        bool asked = Advertisements.Instance.UserConsentWasSet();
+        dialog.Active = !asked;
+        if (asked)
+            consent_taken();
     }
 }

@@ -103,6 +103,8 @@ public sealed class ResultsPanel : Component
     protected override void OnFirstFrame()
     {
         Scripts.audioManager.StopAllAudio();
+        if (GameData.RunningMission > 2)
+            InGameGuiScript.oprn_rate_check();
         Run(ResultsPanelSequence());
     }
 

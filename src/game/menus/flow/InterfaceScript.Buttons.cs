@@ -32,11 +32,17 @@ public sealed partial class InterfaceScript
             shopPanel.Require<ShopPanel>().OnButton(aButtonName);
     }
 
-    public void OpenURL(string url)
-    {
-        if (Data.clickLinks)
-            Platform.OpenLink(url);
-    }
+    /// <summary>The branding buttons name their links, which the advertising settings fill in; an empty one opens nothing.</summary>
+    public void OpenURL(string url) =>
+        links.Open(
+            url switch
+            {
+                "BrandingURL" => links.fb_link,
+                "BrandingMoreGamesURL" => links.more_games_link1,
+                "BrandingSplashURL" => links.more_games_link,
+                _ => url,
+            }
+        );
 
     bool OnMenuButton(string name)
     {
@@ -63,6 +69,7 @@ public sealed partial class InterfaceScript
                 break;
             case "SettingsButton":
                 Open(settingsPanel);
+                AdGlue.show_ad_with_date_checker();
                 if (!InLevel)
                     Dress("SettingsCamera_Dummy");
                 break;

@@ -14,6 +14,8 @@ public sealed partial class InterfaceScript
 
     public void PauseGame()
     {
+        AdGlue.Show_Banner();
+        AdGlue.show_ad_with_date_checker();
         Hide(TutorialPanel, gamePanel);
         Play("Paused");
         ShowPauseScreen();
@@ -23,6 +25,7 @@ public sealed partial class InterfaceScript
 
     public void UnPauseGame()
     {
+        AdGlue.Hide_Banner();
         Hide(pausePanel, optionsPanel);
         if (!CalledfromBeatemUp)
             Show(TutorialPanel, gamePanel);
@@ -44,6 +47,8 @@ public sealed partial class InterfaceScript
         CameraManager.UpdateSettings(in_car ? "VehicleGameOver" : "QuorrelGameOver", CameraTarget);
         Hide(gamePanel);
         Show(gameOverPanel);
+        AdGlue.Show_Banner();
+        AdGlue.show_ad_without_date_checker();
     }
 
     public void Results()
@@ -64,8 +69,13 @@ public sealed partial class InterfaceScript
     public void DoLevelCOmpleteThings()
     {
         Show(resultsPanel);
-        if (game_data.Instance.SelectedLevelNum >= StoredSettings.GetInt(PlayerPrefManager.GENERICLEVELUNLOCK))
-            Raise(PlayerPrefManager.GENERICLEVELUNLOCK);
+        AdGlue.Show_Banner();
+        AdGlue.show_ad_without_date_checker();
+        int level = game_data.Instance.SelectedLevelNum;
+        if (level < StoredSettings.GetInt(PlayerPrefManager.GENERICLEVELUNLOCK))
+            return;
+        Raise(PlayerPrefManager.GENERICLEVELUNLOCK);
+        resultsPanel.Get<level_complete_analytics>()?.push_level_complete_data(level);
     }
 
     public void EndGame()

@@ -107,7 +107,14 @@ public sealed partial class InterfaceScript
         Play("Respawn");
     }
 
-    public void TapToStartButtonCliked() => Hide(TapToStartPanel);
+    public void TapToStartButtonCliked()
+    {
+        AdGlue.Hide_Banner();
+        Hide(TapToStartPanel);
+    }
+
+    /// <summary>The level screens' way to the advertising, on this same object.</summary>
+    IngameGui AdGlue => Owner.Require<IngameGui>();
 
     public void MissionSelectionBackPressed() => Hide(missionSelectPanel);
 

@@ -40,6 +40,7 @@ public sealed partial class main_menu_1 : Component
     {
         MenuSounds.Select();
         main_menu_panel.Active = false;
+        Owner.Require<IngameGui>().show_ad_without_date_checker();
         switch (StoredSettings.GetInt(RateAnswerKey))
         {
             case -1:
@@ -73,6 +74,37 @@ public sealed partial class main_menu_1 : Component
     {
         MenuSounds.Select();
         StoredSettings.SetInt("rate_us_pressed", 1);
+        links.Open(links.rate_us_link);
+    }
+
+    public void close_btn_share_us()
+    {
+        MenuSounds.Select();
+        show_ad_with_date_checker();
+        Platform.Quit();
+    }
+
+    public void simple_share()
+    {
+        MenuSounds.Select();
+        Scenes.FindComponent<Share>()?.share_game();
+    }
+
+    public void more_game_pressed() => OpenLink(links.more_games_link);
+
+    public void more_game_pressed_1() => OpenLink(links.more_games_link1);
+
+    public void fb_link() => OpenLink(links.fb_link);
+
+    public void privacy_link() => OpenLink(links.privacy_link);
+
+    public void show_ad_with_date_checker(string ad_is = "") =>
+        Owner.Require<IngameGui>().show_ad_with_date_checker(ad_is);
+
+    static void OpenLink(string link)
+    {
+        MenuSounds.Select();
+        links.Open(link);
     }
 
     public void close_btn_rate_us()

@@ -1,0 +1,213 @@
+namespace Thornwake.Game.Tests;
+
+/// <summary>The facade's choice of network, the rewards, the analytics and the share bonus.</summary>
+public class AdGlueTests : GameTest
+{
+    static Advertisements Facade()
+    {
+        var ads = Advertisements.Instance;
+        ads.Initialize();
+        return ads;
+    }
+
+    static AdvertiserSettings Network(SupportedAdvertisers network, int order, int weight) =>
+        new()
+        {
+            Advertiser = (int)network,
+            UseSDK = true,
+            InterstitialSettings = new() { OrderAndroid = order, WeightAndroid = weight },
+        };
+
+    [Theory]
+    [InlineData(SupportedMediation.OrderMediation, "Chartboost,Admob,Vungle")]
+    [InlineData(SupportedMediation.PercentMediation, "Vungle,Admob,Chartboost")]
+    public void NetworksAreSortedByTheirKeyAndAZeroKeepsOneOut(SupportedMediation mode, string expected)
+    {
+        var ads = Facade();
+        ads.allAdvertisers =
+        [
+            .. new[]
+            {
+                Network(SupportedAdvertisers.Admob, 2, 30),
+                Network(SupportedAdvertisers.Vungle, 2, 50),
+                Network(SupportedAdvertisers.AdColony, 0, 0),
+                Network(SupportedAdvertisers.Chartboost, 1, 20),
+            }.Select(settings => new Advertiser(
+                ads.Owner.Add<IdleAdvertiser>(idle => idle.network = (SupportedAdvertisers)settings.Advertiser),
+                settings,
+                settings.PlatformSettings
+            )),
+        ];
+        ads.interstitialMediation = mode;
+        ads.ApplySettings();
+        Assert.Equal(expected, string.Join(",", ads.GetInterstitialAdvertisers().Select(a => a.advertiser)));
+        Assert.Null(ads.GetInterstitialAdvertiser());
+    }
+
+    sealed class ReadyAdvertiser : AdvertiserScript
+    {
+        public SupportedAdvertisers network;
+        public bool ready = true;
+
+        public override SupportedAdvertisers Network => network;
+
+        public override bool IsInterstitialAvailable() => ready;
+    }
+
+    static Advertisements WithReadyNetworks(params (SupportedAdvertisers Network, int Weight)[] networks)
+    {
+        var ads = Facade();
+        ads.allAdvertisers =
+        [
+            .. networks.Select(n =>
+            {
+                var settings = Network(n.Network, 1, n.Weight);
+                return new Advertiser(
+                    ads.Owner.Add<ReadyAdvertiser>(r => r.network = n.Network),
+                    settings,
+                    settings.PlatformSettings
+                );
+            }),
+        ];
+        ads.interstitialMediation = SupportedMediation.PercentMediation;
+        ads.ApplySettings();
+        return ads;
+    }
+
+    [Fact]
+    public void PercentMediationDrawsEachReadyNetworkByItsWeight()
+    {
+        var ads = WithReadyNetworks(
+            (SupportedAdvertisers.Admob, 50),
+            (SupportedAdvertisers.Vungle, 30),
+            (SupportedAdvertisers.AdColony, 20)
+        );
+        var picks = Enumerable
+            .Range(0, 3000)
+            .Select(_ => ads.GetInterstitialAdvertiser()!.Network)
+            .CountBy(n => n)
+            .ToDictionary();
+        Assert.InRange(picks[SupportedAdvertisers.Admob], 1350, 1650);
+        Assert.InRange(picks[SupportedAdvertisers.Vungle], 780, 1020);
+        Assert.InRange(picks[SupportedAdvertisers.AdColony], 480, 720);
+
+        foreach (var advertiser in ads.allAdvertisers.Where(a => a.advertiser != SupportedAdvertisers.Vungle))
+            ((ReadyAdvertiser)advertiser.advertiserScript).ready = false;
+        Assert.All(Enumerable.Range(0, 50), _ =>
+            Assert.Equal(SupportedAdvertisers.Vungle, ads.GetInterstitialAdvertiser()!.Network)
+        );
+    }
+
+    [Fact]
+    public void ARemoteOrderChangesOnlyTheNetworksItNamesAndAlwaysTheModes()
+    {
+        var ads = WithReadyNetworks((SupportedAdvertisers.Admob, 50), (SupportedAdvertisers.Orvel, 30));
+        var admob = ads.allAdvertisers[0].mediationSettings;
+        ads.UpdateSettings(
+            new AdOrder
+            {
+                InterstitialMediation = (int)SupportedMediation.OrderMediation,
+                Advertisers =
+                [
+                    Network(SupportedAdvertisers.Orvel, 0, 0),
+                    Network(SupportedAdvertisers.IronSource, 1, 0),
+                ],
+            }
+        );
+        Assert.Equal(SupportedMediation.OrderMediation, ads.interstitialMediation);
+        Assert.Same(admob, ads.allAdvertisers[0].mediationSettings);
+        Assert.Equal([SupportedAdvertisers.Admob], ads.GetInterstitialAdvertisers().Select(a => a.advertiser));
+    }
+
+    [Fact]
+    public void WithNoNetworkReadyWhileOnlineTheGamesOwnInterstitialIsRaisedOnce()
+    {
+        World.Dispose();
+        World = new(
+            new Host { Catalog = GameContent.Catalog, Network = new Thornwake.Tests.ScriptedNetwork(_ => null) }
+        );
+        GameStatics.Reset();
+        StartUpCode.StartWithoutScenes();
+        var ads = WithReadyNetworks((SupportedAdvertisers.Admob, 50));
+        ((ReadyAdvertiser)ads.allAdvertisers[0].advertiserScript).ready = false;
+        int raised = 0,
+            closed = 0;
+        Advertisements.Show_Custom_Interstitial count = () => raised++;
+        Advertisements.On_Show_Custom_Interstitial += count;
+        ads.ShowInterstitial(() => closed++);
+        Assert.Equal((0, 0), (raised, closed));
+
+        // Online means a server to reach as well as a network.
+        AdConfig.Current.PrimaryServer = "http://127.0.0.1:1";
+        ads.ShowInterstitial(() => closed++);
+        Advertisements.On_Show_Custom_Interstitial -= count;
+        Assert.Equal((1, 0), (raised, closed));
+    }
+
+    [Fact]
+    public void ARewardedVideoPaysOnlyWhenWatchedToItsEndAndEachShowIsCounted()
+    {
+        new SceneObject("Holder").Add<Get_Data_From_Server>().Owner.Add<Ads_Count_Analytics>();
+        var ads = Facade();
+        Frames();
+        var results = new List<bool>();
+        Assert.True(ads.IsRewardVideoAvailable());
+
+        ads.ShowRewardedVideo(results.Add);
+        Assert.False(ads.IsRewardVideoAvailable());
+        Scenes.FindComponent<OrvelCards>()!.Skip();
+        ads.ShowRewardedVideo(results.Add);
+        while (Scenes.FindComponent<OrvelCards>()!.IsShowing && Clock.RealNow < 20)
+            Frames();
+
+        Assert.Equal([false, true], results);
+        Assert.Equal(
+            [("thornwake_For_Reward", 1), ("thornwake_For_Reward", 2)],
+            AnalyticsEvents.Logged().Select(e => (e.Name, e.Parameters["_Ad_count"]))
+        );
+    }
+
+    [Fact]
+    public void SwitchedOffInTheSettingsNothingShowsAtAll()
+    {
+        AdConfig.Current.Advertising = false;
+        AdConfig.Current.PrimaryServer = "http://127.0.0.1:1";
+        int raised = 0;
+        Advertisements.Show_Custom_Interstitial count = () => raised++;
+        Advertisements.On_Show_Custom_Interstitial += count;
+        var ads = Facade();
+        ads.ShowInterstitial();
+        ads.ShowCustomInterstitial();
+        BannerManager.Show_Banner();
+        Advertisements.On_Show_Custom_Interstitial -= count;
+        Assert.Equal((0, 0, false), (ads.allAdvertisers.Count, raised, Advertisements.is_internet_avail()));
+        Assert.Null(Scenes.FindComponent<OrvelCards>());
+    }
+
+    [Fact]
+    public void TheShareBonusReachesTheMoneyOncePerInstallation()
+    {
+        var glue = new SceneObject("Interface").Add<IngameGui>();
+        int cash = GameData.cash;
+        glue.share_game();
+        glue.share_game();
+        Assert.Equal(
+            (cash + IngameGui.ShareBonus, IngameGui.ShareBonus, 1),
+            (GameData.cash, glue.LevelCoins, StoredSettings.GetInt("share_us_propmt"))
+        );
+    }
+
+    [Fact]
+    public void TheAnalyticsFileKeepsItsNewestLinesWithinItsBound()
+    {
+        for (int i = 0; i < 2000; i++)
+            AnalyticsEvents.CustomEvent("thornwake_Level_Start", new Dictionary<string, int> { ["level_number"] = i });
+        var logged = AnalyticsEvents.Logged();
+        Assert.InRange(
+            PrivateFiles.ReadText(AnalyticsEvents.FileName).Length,
+            AnalyticsEvents.MaxBytes / 2,
+            AnalyticsEvents.MaxBytes
+        );
+        Assert.Equal(1999, logged[^1].Parameters["level_number"]);
+    }
+}
