@@ -2,6 +2,17 @@ namespace Thornwake.Game.Tests;
 
 public sealed class BlastTests : RangeTest
 {
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void AnExplosiveSlotBeyondTheKindsHoldsTheNearestKind(int slot)
+    {
+        var kind = (ExplosiveManager.EXPLOSIVES)slot;
+        Assert.Equal(ExplosiveManager.EXPLOSIVES.Grenade, ExplosiveManager.Within(kind));
+        Assert.IsType<ExplosiveGrenade>(ExplosiveManager.Create(kind));
+    }
+
     [Fact]
     public void ABlastHitsEachVictimOnceAndWeakerWithDistanceAndLiftsBodies()
     {

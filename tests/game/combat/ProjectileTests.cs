@@ -102,6 +102,21 @@ public sealed class ProjectileTests : RangeTest
         AssertNear((chases ? target : wall).Position, FlyToBlast()!.Value, 6);
     }
 
+    [Theory]
+    [InlineData("RpgRocket", 1)]
+    [InlineData("Bomb", 2)]
+    [InlineData("GrenadeShell", 2)]
+    public void TheSmokeStartsInTheFirstOrTheSecondFrameOfFlight(string kind, int frames)
+    {
+        Fire(kind, target: new SceneObject("Target") { Position = new(0, 0, 70) });
+        var smoke = Assert.Single(InFlight).GetAllInChildren<ParticleEmitter>();
+        Assert.NotEmpty(smoke);
+        Frames(frames - 1);
+        Assert.All(smoke, puff => Assert.False(puff.Emitting));
+        Frames();
+        Assert.All(smoke, puff => Assert.True(puff.Emitting));
+    }
+
     [Fact]
     public void ATanksGrenadeShellComesDownNearItsTarget()
     {

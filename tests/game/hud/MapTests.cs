@@ -35,10 +35,14 @@ public sealed class MapTests : PanelTest
         var fromMiddle =
             pointer.Require<Widget>().ScreenRect.Centre - Panel.minimap.Require<Widget>().ScreenRect.Centre;
         Assert.True(pointer.Require<Picture>().Enabled && fromMiddle.Normalized.X > 0.99f, $"{fromMiddle}");
+        Assert.Equal(100f, pointer.Require<MinimapIcon>().itemDistance, 2);
+        float height = icon.LocalPosition.Y;
+        Assert.Equal(height, icon.Require<MapIcon>().initialHeight);
 
         tank.Position = Hero.Owner.Position + Hero.Owner.Forward * 35;
         Frames(2);
         Assert.False(pointer.Require<Picture>().Enabled);
+        Assert.Equal(height, icon.LocalPosition.Y);
         AssertNear(new(0.5f, 0.75f, 0), Scripts.map.mapCamera.WorldToViewport(icon.Position) with { Z = 0 });
 
         tank.Destroy();

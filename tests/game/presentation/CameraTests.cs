@@ -9,7 +9,14 @@ public class CameraTests : GameTest
     {
         const string Behind =
             "#targetName:Hero,#parentToTarget:true,#positionOffset:[0.0,1.0,-10.0],#mouseSettings:Look";
-        SetRows("Cameras", $"Behind [{Behind}]", $"Eased [{Behind},#lerp:true,#fov:40.0]");
+        SetRows(
+            "Cameras",
+            $"Behind [{Behind}]",
+            $"Eased [{Behind},#lerp:true,#fov:40.0]",
+            "Mimic [#state:Mimic]",
+            "Free [#state:Free]",
+            $"Follow [{Behind},#state:Follow]"
+        );
         SetRows("CameraMouseSettings", "Look [#mouseLookY:true,#mouseLookYLimit:[-30.0,20.0]]");
         hero = new("Hero");
         CameraManager.Initialize();
@@ -144,6 +151,25 @@ public class CameraTests : GameTest
         Seconds(0.5f);
         AssertNear(Vector3.Forward, camera.Forward);
         Assert.True(CameraManager.activeCameraScript.Enabled);
+    }
+
+    [Theory]
+    [InlineData("Mimic")]
+    [InlineData("Free")]
+    public void TheStatesBesideFollowHoldTheCameraStill(string state)
+    {
+        var script = CameraManager.activeCameraScript;
+        CameraManager.UpdateSettings(state);
+        hero.Position += Vector3.Right * 6f;
+        Frames();
+        AssertNear(new(0f, 1f, -10f), camera.Position);
+        Assert.Equal(state == "Mimic", script.mimic is not null);
+        Assert.Equal(state == "Free", script.free is not null);
+
+        CameraManager.UpdateSettings("Follow");
+        Frames();
+        AssertNear(new(6f, 1f, -10f), camera.Position);
+        Assert.Null(script.mimic ?? (object?)script.free);
     }
 
     [Theory]

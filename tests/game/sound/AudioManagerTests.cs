@@ -27,6 +27,21 @@ public sealed class AudioManagerTests : GameTest
     }
 
     [Fact]
+    public void TheLogOfAllAudioNamesWhatSoundsAndStopsNothing()
+    {
+        Data.sfxVolume = 0.5f;
+        Audio.PlaySFX("Interface/Hit", 1f, -1);
+        Audio.PlaySFX("Interface/LowHealth", 1f, -1);
+        Audio.StopSFX("LowHealth");
+        Audio.MuteSFX(true);
+        TakeLog(LogLevel.Info);
+
+        Audio.LogAllAudio();
+        Assert.Equal(["[AudioManager] effects: Hit_SFX 0.5 muted; music: "], TakeLog(LogLevel.Info));
+        Assert.True(Audio.GetSFX("Hit") is { Mute: true, IsPlaying: true });
+    }
+
+    [Fact]
     public void APlacedSoundTakesItsSetOrTheDefaultAndGoesWithItsObject()
     {
         SetRows("SoundSet", "Far [#Volume:0.5, #Loop:-1, #MaxDistance:300.0, #RolloffMode:Logarithmic, #Unknown:1]");

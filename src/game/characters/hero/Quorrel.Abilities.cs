@@ -4,6 +4,7 @@ public sealed partial class Quorrel
 {
     public Explosive explosive = null!;
     public ExplosiveManager.EXPLOSIVES currentExplosive;
+    public ExplosiveManager.EXPLOSIVES previousExplosive;
     public Power power = null!;
     public PowerManager.POWERS currentPower;
     public PowerManager.POWERS previousPower;
@@ -25,10 +26,16 @@ public sealed partial class Quorrel
     void InitializeAbilities()
     {
         currentExplosive = Enum.Parse<ExplosiveManager.EXPLOSIVES>(characterData.explosive);
-        explosive = new ExplosiveGrenade();
-        explosive.Initialize(Owner);
+        TakeUpExplosive();
         currentPower = Enum.Parse<PowerManager.POWERS>(characterData.power);
         TakeUpPower();
+    }
+
+    void TakeUpExplosive()
+    {
+        explosive = ExplosiveManager.Create(currentExplosive);
+        explosive.Initialize(Owner);
+        previousExplosive = currentExplosive;
     }
 
     void TakeUpPower()
@@ -40,6 +47,12 @@ public sealed partial class Quorrel
 
     void UpdateAbilities()
     {
+        currentExplosive = ExplosiveManager.Within(currentExplosive);
+        if (currentExplosive != previousExplosive)
+        {
+            explosive.Destroy();
+            TakeUpExplosive();
+        }
         explosive.Update(controller.secondaryFire, hitData);
         if (currentPower != previousPower)
         {

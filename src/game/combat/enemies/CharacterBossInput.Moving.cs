@@ -41,13 +41,7 @@ public sealed partial class CharacterBossInput
     void Jump()
     {
         var (feet, ahead, jumping) = (Owner.Position, Owner.Forward, characterMotor.jumping);
-        bool grounded = characterMotor.grounded = Physics.CastRay(
-            feet + Vector3.Up,
-            Vector3.Down,
-            out _,
-            1.05f,
-            GroundMask
-        );
+        bool grounded = characterMotor.grounded = GroundedCheck();
         if (grounded && jump && characterMotor.movement.velocity.Length() < 10f)
         {
             jump = false;
@@ -67,4 +61,6 @@ public sealed partial class CharacterBossInput
         if (jumping.baseHeight <= 1f)
             jumping.baseHeight = JumpToTarget > 1f ? JumpToTarget : obstacle.Collider.Bounds.Size.Y + 2f;
     }
+
+    bool GroundedCheck() => Physics.CastRay(Owner.Position + Vector3.Up, Vector3.Down, out _, 1.05f, GroundMask);
 }

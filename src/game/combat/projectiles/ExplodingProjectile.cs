@@ -40,12 +40,18 @@ public abstract class ExplodingProjectile : Projectile
 
     protected sealed override void Update()
     {
-        if (!trailEnabled)
-            trail?.SetEmissionInChildren(trailEnabled = true);
+        LightTrail();
         if (Fly())
             Age();
         else
             Explode();
+    }
+
+    /// <summary>Lights the smoke in the first frame of flight.</summary>
+    protected virtual void LightTrail()
+    {
+        if (!trailEnabled)
+            trail?.SetEmissionInChildren(trailEnabled = true);
     }
 
     /// <summary>One frame of flight. False when it is time to explode.</summary>

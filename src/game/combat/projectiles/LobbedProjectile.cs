@@ -7,6 +7,9 @@ public abstract class LobbedProjectile : ExplodingProjectile
 
     public Vector3 previousPosition;
 
+    /// <summary>Flips every frame, so that the smoke starts in the second, once it has left the barrel.</summary>
+    public bool trailActive;
+
     RigidBody body = null!;
 
     protected override string TrailName => "MammothTankGrenadeTrail_Prefab";
@@ -31,6 +34,13 @@ public abstract class LobbedProjectile : ExplodingProjectile
             return;
         projectileData.direction = moved;
         body.Rotation = NoseAlong(moved);
+    }
+
+    protected override void LightTrail()
+    {
+        if (trailActive && !trailEnabled)
+            trail?.SetEmissionInChildren(trailEnabled = true);
+        trailActive = !trailActive;
     }
 
     protected override bool Fly()

@@ -7,10 +7,21 @@ public sealed class Map : Component
     const float SizeInVehicle = 140f;
     const int HighestIcon = 99;
 
+    const string TargetIconPath = "Prefabs/2D/MapIconTarget_Prefab";
+
     public Minimap minimap = null!;
+    public int mapLayer;
     public SceneObject? mapTargetTransform;
+    public SceneObject mapPlaneTransform = null!;
+    public SceneObject mapCameraTransform = null!;
     public SceneObject mapIconsTransform = null!;
     public Camera mapCamera = null!;
+
+    /// <summary>The template of the newest icon.</summary>
+    public Template? mapIconPrefab;
+
+    /// <summary>The type that the newest icon was asked for.</summary>
+    public string mapIconName = "";
     public float mapCameraSize = SizeOnFoot;
 
     /// <summary>The height of the newest icon: the higher of two is drawn on top.</summary>
@@ -39,12 +50,13 @@ public sealed class Map : Component
 
     public void CreateMapIcon(SceneObject go, string type = "None")
     {
+        mapIconName = type;
         string? name = IconName(type, MissionManager.missionData.target, go.Get<Vehicle>() is not null);
         if (name is null || !Data.HasRow("MapIcons", name))
             return;
         var row = Data.Shared["MapIcons"][name];
         string path = $"Prefabs/2D/{row["prefab"].s}_Prefab";
-        if (Assets.Load<Template>(path) is { } template)
+        if ((mapIconPrefab = Assets.Load<Template>(path)) is { } template)
             AddIcon(template, go, type, new Vector3(row["scale"].f, 1f, row["scale"].f));
         else
             Log.Warning($"[Map] Loading BundleAssets/Shared/{path} failed!!!");
@@ -64,17 +76,21 @@ public sealed class Map : Component
         if (!mapTargetTransform.Exists())
             return;
         mapCamera.OrthographicSize = mapCameraSize;
-        mapCamera.Owner.LocalPosition = mapTargetTransform.Position.Flat;
-        mapCamera.Owner.LocalEuler = new Vector3(90f, mapTargetTransform.Euler.Y, 0f);
+        mapCameraTransform.LocalPosition = mapTargetTransform.Position.Flat;
+        mapCameraTransform.LocalEuler = new Vector3(90f, mapTargetTransform.Euler.Y, 0f);
     }
 
     protected override void OnCreate()
     {
         Scripts.map = this;
-        Owner.SetLayerRecursively(GameLayers.Map);
-        mapCamera = Owner.Child("MapCamera").Require<Camera>();
-        mapCamera.LayerMask = 1 << GameLayers.Map;
+        mapLayer = GameLayers.Map;
+        Owner.SetLayerRecursively(mapLayer);
+        mapPlaneTransform = Owner.Child("MapPlane");
+        mapCameraTransform = Owner.Child("MapCamera");
+        mapCamera = mapCameraTransform.Require<Camera>();
+        mapCamera.LayerMask = 1 << mapLayer;
         mapIconsTransform = Owner.Child("MapIcons");
+        mapIconPrefab = Assets.Load<Template>(TargetIconPath);
     }
 
     protected override void OnFrame()
@@ -95,7 +111,7 @@ public sealed class Map : Component
     {
         mapIconDepth = mapIconDepth % HighestIcon + 1;
         var icon = template.Spawn(mapIconsTransform);
-        icon.SetLayerRecursively(GameLayers.Map);
+        icon.SetLayerRecursively(mapLayer);
         (icon.Name, icon.LocalScale) = (type + nameof(MapIcon), scale);
         icon.LocalPosition = item.Position with { Y = mapIconDepth };
         icon.Add<MapIcon>(follower => follower.itemTransform = item);

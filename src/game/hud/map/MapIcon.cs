@@ -6,6 +6,11 @@ public sealed class MapIcon : Component
     public SceneObject? itemTransform;
     public bool staticItem;
 
+    /// <summary>Its own height over the map, which decides what it is drawn over.</summary>
+    public float initialHeight;
+
+    protected override void OnCreate() => initialHeight = Owner.LocalPosition.Y;
+
     protected override void OnFrame()
     {
         if (!itemTransform.Exists())
@@ -13,7 +18,7 @@ public sealed class MapIcon : Component
             Owner.Destroy();
             return;
         }
-        var place = itemTransform.Position with { Y = Owner.LocalPosition.Y };
+        var place = itemTransform.Position with { Y = initialHeight };
         if (!staticItem && place != Owner.LocalPosition)
             Owner.LocalPosition = place;
     }

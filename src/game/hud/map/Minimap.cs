@@ -7,6 +7,7 @@ public sealed class Minimap : Component
 
     public Map map = null!;
     public SceneObject minimapIconsTransform = null!;
+    public Template? minimapIconPrefab;
 
     public float minimapViewRadius => map.mapCameraSize;
 
@@ -31,7 +32,8 @@ public sealed class Minimap : Component
 
     SceneObject AddPointer(SceneObject item, string type, Sprite? sprite)
     {
-        var pointer = Assets.Require<Template>(PointerPath).Spawn(minimapIconsTransform);
+        minimapIconPrefab ??= Assets.Require<Template>(PointerPath);
+        var pointer = minimapIconPrefab.Spawn(minimapIconsTransform);
         pointer.Name = type + nameof(MinimapIcon);
         pointer.Require<Picture>().Sprite = sprite;
         pointer.Add<MinimapIcon>(icon => (icon.minimap, icon.itemTransform) = (this, item));

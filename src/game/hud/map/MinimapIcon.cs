@@ -12,6 +12,7 @@ public sealed class MinimapIcon : Component
 
     /// <summary>Clockwise from straight ahead, in degrees.</summary>
     public float itemAngle;
+    public float itemDistance;
 
     SceneObject mapTargetTransform = null!;
     Picture image = null!;
@@ -39,7 +40,8 @@ public sealed class MinimapIcon : Component
     void RotateIcon(SceneObject item)
     {
         var itemDirection = (item.Position - mapTargetTransform.Position).Flat;
-        bool beyondRim = itemDirection.Length() > minimap.minimapViewRadius;
+        itemDistance = itemDirection.Length();
+        bool beyondRim = itemDistance > minimap.minimapViewRadius;
         image.Enabled = beyondRim;
         badge?.Active = beyondRim;
         // By heading, so that a climbing jet or a hero on a wall does not bend the angle.

@@ -8,6 +8,8 @@ public sealed partial class GamePanel
     public float killStreakTimer;
 
     Label killStreakText = null!;
+    XTweener killStreakTweenScale = null!;
+    XTweener killStreakTweenAlpha = null!;
 
     public void AddKillStreakKill()
     {
@@ -30,8 +32,8 @@ public sealed partial class GamePanel
     {
         killStreak.Active = true;
         killStreakText.ShowNumber(killStreakAmount, "x");
-        killStreak.Require<XTweenScale>().Restart();
-        killStreak.Require<XTweenAlpha>().Restart();
+        killStreakTweenScale.Restart();
+        killStreakTweenAlpha.Restart();
     }
 
     void ResumeKillStreak()

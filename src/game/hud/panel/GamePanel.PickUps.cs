@@ -124,5 +124,9 @@ public sealed partial class GamePanel
         cashMultiplier = ShopItemManager.IsBought("ShopItem9") ? 2 : 1;
         killStreakText = killStreak.Child("Text").Require<Label>();
         killStreakText.Text = "";
+        (killStreakTweenScale, killStreakTweenAlpha) = (
+            killStreak.Require<XTweenScale>(),
+            killStreak.Require<XTweenAlpha>()
+        );
     }
 }

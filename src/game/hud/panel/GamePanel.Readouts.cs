@@ -7,10 +7,11 @@ public sealed partial class GamePanel
     public float bulletTimeAsPercentage;
     public bool bulletTimeWarning;
 
+    Picture targetIcon = null!;
     Label targetValue = null!;
     Label scoreValueText = null!;
     Readout timeValue = null!;
-    Readout cashValue = null!;
+    Readout cashValueText = null!;
     XTweener targetTween = null!;
     XTweener scoreTween = null!;
     XTweener cashTweenScale = null!;
@@ -34,7 +35,7 @@ public sealed partial class GamePanel
 
     public void UpdateScore() => scoreValueText.ShowNumber(missionData.score);
 
-    public void UpdateCash() => cashValue.Show(GameData.cash);
+    public void UpdateCash() => cashValueText.Show(GameData.cash);
 
     public void UpdateTime() => timeValue.Show(missionData.time / 1000);
 
@@ -80,12 +81,13 @@ public sealed partial class GamePanel
     {
         targetValue = target.Child("TargetValue").Require<Label>();
         targetTween = target.Require<XTweenScale>();
+        targetIcon = target.Child("Icon").Require<Picture>();
         if (InMission)
-            target.Child("Icon").Require<Picture>().Sprite = MissionIcons.ElementAtOrDefault(missionData.mission)
+            targetIcon.Sprite = MissionIcons.ElementAtOrDefault(missionData.mission)
                 ?? quorrel2TargetsAtlas.Get(missionData.target);
         scoreValueText = score.Child("ScoreValue").Require<Label>();
         scoreTween = score.Require<XTweenScale>();
-        cashValue = new Readout(cash.Child("CashValue").Require<Label>(), GenericFunctionsScript.Money);
+        cashValueText = new Readout(cash.Child("CashValue").Require<Label>(), GenericFunctionsScript.Money);
         cashTweenScale = cash.Require<XTweenScale>();
         timeValue = Readout.Clock(time.Child("Value").Require<Label>());
         bulletTimeFill = bulletTime.Child("BarFill").Require<Picture>();

@@ -12,6 +12,8 @@ public sealed partial class GamePanel
     AmmoBox weaponBox = null!;
     AmmoBox explosiveBox = null!;
     Picture crosshairImage = null!;
+    XTweener crosshairTweenScale = null!;
+    XTweener crosshairTweenAlpha = null!;
     (string? Kind, bool OnTarget) crosshairShown;
     bool weaponBoxOffered;
     int gadgetsShown;
@@ -30,8 +32,8 @@ public sealed partial class GamePanel
 
     public void CrosshairAnimation()
     {
-        crosshair.Require<XTweenAlpha>().Restart();
-        crosshair.Require<XTweenScale>().Restart();
+        crosshairTweenAlpha.Restart();
+        crosshairTweenScale.Restart();
     }
 
     public void OffWeaponButtons() => weaponBoxOffered = weapon.Active = false;
@@ -102,6 +104,10 @@ public sealed partial class GamePanel
         weaponBox = new AmmoBox(weapon, "Weapon", quorrel2IconsAtlas);
         explosiveBox = new AmmoBox(explosive, "Explosive", quorrel2IconsAtlas);
         crosshairImage = crosshair.Require<Picture>();
+        (crosshairTweenScale, crosshairTweenAlpha) = (
+            crosshair.Require<XTweenScale>(),
+            crosshair.Require<XTweenAlpha>()
+        );
         foreach (var icon in gadgets.Children)
             (icon.LocalScale, icon.Active) = (Vector3.Zero, false);
     }

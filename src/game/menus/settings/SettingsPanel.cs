@@ -156,8 +156,16 @@ public sealed class SettingsPanel : Component
 
     void Mark(SceneObject group, string? chosen)
     {
+        ResetButtonStates(group);
+        if (group.Children.FirstOrDefault(button => button.Name == chosen) is { } button)
+            SetButtonState(button, true);
+    }
+
+    /// <summary>Shows none of the group's buttons as chosen.</summary>
+    public void ResetButtonStates(SceneObject group)
+    {
         foreach (var button in group.Children)
-            SetButtonState(button, button.Name == chosen);
+            SetButtonState(button, false);
     }
 
     void SetButtonState(SceneObject go, bool state)

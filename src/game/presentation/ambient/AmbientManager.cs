@@ -14,6 +14,12 @@ public static class AmbientManager
     public static Material? skyboxMaterial;
     public static Texture? skyboxTexture;
 
+    // Defaults kept for styles to come; no row of the table sets them yet, and the fog takes the sky's horizon.
+    public static Colour ambientColor = Colour.Hex(0x283737);
+    public static Colour backgroundColor = Colour.Black;
+    public static Colour fogColor = Colour.Hex(0xB1AA9C);
+    public static float fogDensity = 0.0025f;
+
     public static string SkyPath(string suffix) => $"Textures/World/Skybox{suffix}_Texture";
 
     public static void SetAmbientStyle(string style)

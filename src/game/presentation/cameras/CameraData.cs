@@ -21,4 +21,8 @@ public sealed class CameraData
 
     /// <summary>In degrees. It dies away by itself.</summary>
     public float shakeIntensity;
+
+    // Kept for the sets that name them; the shake itself turns the rig.
+    public Quaternion shakeSourceRotation = Quaternion.Identity;
+    public Quaternion shakeTargetRotation = Quaternion.Identity;
 }

@@ -9,6 +9,8 @@ public sealed partial class CameraScript : Component
     public CameraData cameraData = new();
     public CameraMouseSettings mouseSettings = new();
     public CameraSettingsFollow follow = new();
+    public CameraSettingsMimic? mimic;
+    public CameraSettingsFree? free;
     public SceneObject? audioObject;
 
     string builtSet = "";
@@ -25,8 +27,18 @@ public sealed partial class CameraScript : Component
 
     public void InitializeSettings()
     {
-        if (!Follows)
-            return;
+        (mimic, free) = (null, null);
+        switch (cameraData.state)
+        {
+            case CameraManager.STATES.Mimic:
+                mimic = new();
+                return;
+            case CameraManager.STATES.Free:
+                free = new();
+                return;
+            case not CameraManager.STATES.Follow:
+                return;
+        }
         // The anchors are handed on, not found by name: on a hidden target they could not be found.
         follow = new()
         {
@@ -37,7 +49,8 @@ public sealed partial class CameraScript : Component
         InitializeFollow();
     }
 
-    public void InitializeFollow()
+    /// <summary>The rig is always built afresh from the set; the flag is kept for callers that pass it.</summary>
+    public void InitializeFollow(bool reParse = true)
     {
         if (Owner.Get<EffectCameraShake>() is null)
             Owner.Add<EffectCameraShake>(shake => shake.Enabled = false);

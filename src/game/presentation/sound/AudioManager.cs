@@ -83,6 +83,10 @@ public sealed partial class AudioManager
         MuteMusic(aMuted);
     }
 
+    /// <summary>Writes what is sounding to the log, to find a sound that will not stop. It changes nothing.</summary>
+    public void LogAllAudio() =>
+        Log.Info($"[AudioManager] effects: {effectsAudioSources.Describe()}; music: {musicAudioSources.Describe()}");
+
     public void CleanAudioSourcesList()
     {
         effectsAudioSources.Purge();

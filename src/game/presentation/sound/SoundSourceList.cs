@@ -39,6 +39,16 @@ sealed class SoundSourceList(string clipSuffix)
             source.Mute = muted;
     }
 
+    public string Describe() =>
+        string.Join(
+            ", ",
+            sources
+                .Where(static source => source.Exists())
+                .Select(static source =>
+                    $"{source.Clip?.Name ?? "none"} {source.Volume:0.##}{(source.Mute ? " muted" : "")}"
+                )
+        );
+
     List<SoundSource> Live()
     {
         Purge();

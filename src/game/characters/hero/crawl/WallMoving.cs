@@ -97,12 +97,32 @@ public sealed class WallMoving : Component
         )
             JumpToWall(ahead.Point, ahead.Normal);
         else if (HitPointOnWall != Vector3.Zero && HitNormal != Vector3.Zero)
-            JumpToWall(HitPointOnWall, HitNormal);
+            JumpToWallCustom(HitPointOnWall, HitNormal);
         else
             LetGo();
     }
 
-    void JumpToWall(Vector3 point, Vector3 normal)
+    void JumpToWall(Vector3 point, Vector3 normal) =>
+        LeapOnto(point, normal, ClimbHeading(Owner.Right, normal, headUp: false));
+
+    /// <summary>The stored touch may have come at any angle, even with his back to the wall.</summary>
+    void JumpToWallCustom(Vector3 point, Vector3 normal) =>
+        LeapOnto(point, normal, ClimbHeading(Owner.Right, normal, headUp: true));
+
+    /// <summary>
+    /// Where his head points on the wall: across from his right hand, so that facing the wall he climbs head first.
+    /// With <paramref name="headUp"/> it is turned up the wall whichever way he stood.
+    /// </summary>
+    public static Vector3 ClimbHeading(Vector3 right, Vector3 normal, bool headUp)
+    {
+        var heading = Vector3.Cross(right, normal);
+        // Side-on to the wall his right hand gives no way at all.
+        if (heading.LengthSquared() < 1e-4f)
+            return Vector3.Up;
+        return headUp && heading.Y <= 0f ? -heading : heading;
+    }
+
+    void LeapOnto(Vector3 point, Vector3 normal, Vector3 heading)
     {
         (jumping, myNormal) = (true, normal);
         HoldViewpoint();
@@ -112,17 +132,17 @@ public sealed class WallMoving : Component
         hero.animator.SetBool("OnWall", true);
         hero.animator.SetFloat("Vertical", 1f);
         // Lying on the wall, half of him is below his origin.
-        Run(LeapTo(point + normal * (distGround + 1f) + Vector3.Up, normal));
+        Run(LeapTo(point + normal * (distGround + 1f) + Vector3.Up, Quaternion.Facing(heading, normal)));
     }
 
-    IEnumerator<Wait> LeapTo(Vector3 place, Vector3 normal)
+    IEnumerator<Wait> LeapTo(Vector3 place, Quaternion onWall)
     {
-        var (from, upright, facingUp) = (Owner.Position, Owner.Rotation, Quaternion.Facing(Vector3.Up, normal));
+        var (from, upright) = (Owner.Position, Owner.Rotation);
         for (float t = 0f; t < 1f; )
         {
             yield return Wait.Frame;
             t += Clock.Delta * LeapsPerSecond;
-            Owner.Place(Maths.Lerp(from, place, t), Maths.Slerp(upright, facingUp, t));
+            Owner.Place(Maths.Lerp(from, place, t), Maths.Slerp(upright, onWall, t));
             HoldViewpoint();
         }
         (StartMovingAbove, jumping) = (true, false);
