@@ -33,6 +33,7 @@ sealed class FightJourney : Journey
         yield return ReachCity();
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 1 && LitMarker?.Name == "FightLevel1");
         yield return Step("walk into the fight marker", WalkIntoMarker(), until: () => InFight, within: 30);
+        float began = Clock.Now;
         Check(
             Waves.current_LevelNumber == 1
                 && !Hero.Owner.ActiveInScene
@@ -84,6 +85,24 @@ sealed class FightJourney : Journey
         );
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
         HealthSystem.onHealthChange -= NoteBlow;
+        foreach (var step in FightResults(Clock.Now - began))
+            yield return step;
+    }
+
+    /// <summary>A won fight is a level, not the city's mission: its own headline and time, and no mission goals.</summary>
+    static IEnumerable<Step> FightResults(float fought)
+    {
+        var results = Scripts.interfaceScript.resultsPanel.Require<ResultsPanel>();
+        yield return Step("the results", until: () => results.cash.ActiveInScene, within: 10);
+        Check(
+            results.header.Require<Label>().Text == Language_Changer_Manager.Translate(ResultsPanel.FightHeader),
+            $"the headline is \"{results.header.Require<Label>().Text}\""
+        );
+        Check(!results.progress.ActiveInScene, "the mission's goals are listed");
+        var shown = results.time.Child("Value").Require<Label>().Text.Split(':').Select(int.Parse).ToArray();
+        float seconds = shown[0] * 60 + shown[1];
+        // From the fade in to the last blow, which comes a few seconds before the panel.
+        Check(seconds > fought - 8 && seconds <= fought, $"it shows {seconds} s of a {fought:0} s fight");
     }
 
     IEnumerable<Step> LoseOne()

@@ -33,7 +33,7 @@ public sealed class Switcher : Component
 
     public IEnumerator<Wait> StartFading()
     {
-        Player_Quorrel = Scenes.Find("Quorrel_Prefab");
+        Player_Quorrel = FindHero();
         Data.pausingAllowed = false;
         yield return Wait.RealSeconds(0f);
 
@@ -56,13 +56,17 @@ public sealed class Switcher : Component
 
     public void CallShootingLevel(int RunningMission, int ActualMission)
     {
-        Player_Quorrel = Scenes.Find("Quorrel_Prefab");
+        Player_Quorrel = FindHero();
         var screens = Scripts.interfaceScript;
         (screens.gamePanel.Active, screens.CallFromInner) = (false, true);
         MissionManager.AbortMission();
         screens.EndGame();
         (GameData.ModeNumber, GameData.RunningMission, GameData.mission) = (0, RunningMission, ActualMission);
     }
+
+    // At the wheel of a car with doors he is no root of the scene.
+    static SceneObject? FindHero() =>
+        Scenes.Find(Quorrel.ObjectName) ?? (Scripts.quorrel.Exists() ? Scripts.quorrel.Owner : null);
 
     static void SetActive(IEnumerable<SceneObject?> objects, bool active)
     {
@@ -73,6 +77,9 @@ public sealed class Switcher : Component
 
     void CloseCity()
     {
+        // A car reached the marker: he gets out, and the car stays in the city with the rest.
+        if (Player_Quorrel?.Get<Quorrel>()?.vehicleData is { isInVehicle: true, vehicle: { } ride })
+            ride.Require<Vehicle>().ExitVehicle();
         // All that play has added to the city since the scene was built: its people, vehicles, pools and effects.
         SceneObject[] latecomers = [.. Scenes.Roots.Where(root => root.Id > Id && !root.KeptAcrossScenes)];
         SetActive(

@@ -23,6 +23,9 @@ public sealed class EnemyWave_System : Component
 
     public Waves_Info Level => LEVELS[current_LevelNumber];
 
+    float startedAt;
+    float? clearedAfter;
+
     /// <param name="Pr_Once">A wave opens, with all its attackers at once.</param>
     public void Check_For_EnemySpawn(bool Pr_Once)
     {
@@ -61,7 +64,10 @@ public sealed class EnemyWave_System : Component
                 Check_For_EnemySpawn(true);
         }
         else if (totalEnemies_Left_InLevel == 0)
+        {
+            clearedAfter = Clock.Now - startedAt;
             CallLater(nameof(make_game_win), WinSeconds);
+        }
     }
 
     public void make_game_win()
@@ -71,6 +77,8 @@ public sealed class EnemyWave_System : Component
             StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) + 1
         );
         Scripts.levelScript.LevelComplete();
+        Scripts.interfaceScript.resultsPanel.Require<ResultsPanel>().fightSeconds = clearedAfter
+            ?? Clock.Now - startedAt;
         Scripts.interfaceScript.DoLevelCOmpleteThings();
     }
 
@@ -87,6 +95,7 @@ public sealed class EnemyWave_System : Component
 
     protected override void OnEnable()
     {
+        startedAt = Clock.Now;
         int asked = game_data.Instance.level_no;
         current_LevelNumber = asked <= LastLevel ? asked : Rng.Shared.Range(5, LastLevel);
         MaxAttackers_In_Level = Level.NumOf_MaxAttackers;

@@ -1,6 +1,6 @@
 namespace Thornwake.Game;
 
-/// <summary>Celebrates a won mission piece by piece, pays a bonus, and saves.</summary>
+/// <summary>Celebrates a won mission or fight piece by piece, pays a bonus, and saves.</summary>
 public sealed class ResultsPanel : Component
 {
     public SceneObject? AudioPlayerBeat;
@@ -19,6 +19,11 @@ public sealed class ResultsPanel : Component
     public SceneObject continueButton = null!;
     public SceneObject endGameButton = null!;
 
+    public const string FightHeader = "ResultsFightHeaderText";
+
+    /// <summary>Set by a won fight, which has no mission goals to report: how long it took.</summary>
+    public float? fightSeconds;
+
     static MissionData Mission => MissionManager.missionData;
 
     public void UpdateCash()
@@ -30,6 +35,8 @@ public sealed class ResultsPanel : Component
     public IEnumerator<Wait> ResultsPanelSequence()
     {
         filter.Active = header.Active = true;
+        if (fightSeconds is not null)
+            header.Require<Langauge_Changer_UI_Text>().ShowKey(FightHeader);
         Play("VictoryJingle");
         Scripts.audioManager.PlayMusic("Results", Data.musicVolume, -1);
 
@@ -54,9 +61,10 @@ public sealed class ResultsPanel : Component
             Play("HighScore");
         }
 
-        Show(time, "Value", GenericFunctionsScript.ConvertTimeToStringMSS(Mission.time));
+        Show(time, "Value", GenericFunctionsScript.ConvertTimeToStringMSS(fightSeconds ?? Mission.time));
         yield return Wait.Frame;
-        yield return Wait.For(Run(CheckProgressSequence()));
+        if (fightSeconds is null)
+            yield return Wait.For(Run(CheckProgressSequence()));
         UpdateCash();
         yield return Wait.Frame;
 

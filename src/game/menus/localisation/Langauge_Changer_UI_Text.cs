@@ -6,6 +6,13 @@ public sealed class Langauge_Changer_UI_Text : Component
     public string temp = "";
     public bool save_orignal_word;
 
+    /// <summary>Lays the label out anew with another key.</summary>
+    public void ShowKey(string key)
+    {
+        (temp, save_orignal_word) = (key, true);
+        Owner.Require<Label>().Text = Language_Changer_Manager.Translate(key);
+    }
+
     protected override void OnEnable()
     {
         var label = Owner.Require<Label>();

@@ -20,6 +20,10 @@ public sealed class CarSittingController : Component
     bool seated;
     float stepSpeed;
 
+    /// <summary>From his seat until the exit clip hands the view back.</summary>
+    static bool CarsViewOn =>
+        Scripts.interfaceScript.Exists() && Scripts.interfaceScript.VkdCamera is { Active: true } view && view.Exists();
+
     static ChaseCamera Chase => Scripts.interfaceScript.VkdCamera.Require<ChaseCamera>();
 
     public void GetIn(CarPhysics physics)
@@ -96,13 +100,15 @@ public sealed class CarSittingController : Component
             );
     }
 
-    // The level may be left, or a fight begun, from the seat.
+    // The level may be left, or a fight begun, from the seat or before the clip has got him out.
     protected override void OnDisable()
     {
-        if (!seated)
+        if (car is null || !CarsViewOn)
             return;
         Physics.Gravity = GameData.GravityOnFoot;
         Chase.Owner.Active = false;
+        if (!seated)
+            OnnQuorrel();
     }
 
     static void UseChaseCamera(bool on)
