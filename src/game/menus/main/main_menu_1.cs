@@ -10,6 +10,7 @@ public sealed partial class main_menu_1 : Component
     public bool isSoundMute;
     public SceneObject main_menu_panel = null!;
     public SceneObject ModeSelectionPanel = null!;
+    public SceneObject RaceSelectionPanel = null!;
     public SceneObject want_to_rate = null!;
     public SceneObject rate_us_panel = null!;
 
@@ -29,6 +30,28 @@ public sealed partial class main_menu_1 : Component
         ModeSelectionPanel.Active = false;
         GameData.mission = GameData.FreeRoamMission;
         Scripts.interfaceScript.EndMenu();
+        MenuSounds.Start();
+    }
+
+    public void RacesSelected()
+    {
+        if (!RaceSelectionPanel.Exists())
+            return;
+        ModeSelectionPanel.Active = false;
+        Scripts.interfaceScript.GoToMenuPanel(RaceSelectionPanel);
+        MenuSounds.Select();
+    }
+
+    public void RaceSelectionBack()
+    {
+        RaceSelectionPanel.Active = false;
+        Scripts.interfaceScript.GoToMenuPanel(ModeSelectionPanel);
+    }
+
+    /// <summary>From 1, as the tracks' environments are numbered.</summary>
+    public void TrackSelected(int number)
+    {
+        RaceTrack.Start(number);
         MenuSounds.Start();
     }
 
