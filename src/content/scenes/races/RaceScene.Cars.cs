@@ -55,8 +55,12 @@ sealed partial class RaceScene
 
     static SceneObject AddStartLights(SceneObject car)
     {
-        var lights = car.AddChild("StartLights", new(-6.5f, 0, 9));
+        // Beside the road on the right, clear of the opening shot from the left.
+        var lights = car.AddChild("StartLights", new(6.8f, 0, 9));
         RaceProps.Show(lights, StartLightsMesh);
+        lights
+            .AddChild("Lamps")
+            .Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (LampsMesh, Lit, false));
         return lights;
     }
 
@@ -64,9 +68,14 @@ sealed partial class RaceScene
         .Paint(Colour.Hex(0x1B2129))
         .Box(new(0, 2, 0), new(0.2f, 4, 0.2f))
         .Box(new(0, 4.4f, 0), new(0.7f, 1.9f, 0.35f), 0.05f)
+        .Build("StartLights");
+
+    static readonly Mesh LampsMesh = new MeshBuilder()
         .Paint(Colour.Hex(0xFF3B30))
         .Repeat(3, new(0, 0.55f, 0), m => m.Sphere(new(0, 3.85f, -0.2f), 0.2f, 8))
-        .Build("StartLights");
+        .Build("StartLamps");
+
+    static readonly Material Lit = new() { Name = "StartLamps", Emission = Colour.Hex(0xC02018) };
 
     static SceneObject AddSensor(SceneObject car, string tag, Vector3 centre, Vector3 size)
     {

@@ -66,8 +66,13 @@ sealed partial class RaceScene : IContentPack
     {
         var ground = root.AddChild("Ground");
         ground.Tag = RaceTags.Ground;
-        ground.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (land.Ground, land.GroundMaterial));
         ground.Add<MeshCollider>(solid => solid.Mesh = land.Ground);
+        foreach (var tile in land.GroundTiles)
+            ground
+                .AddChild("Tile")
+                .Add<MeshRenderer>(look =>
+                    (look.Mesh, look.Material, look.CastsShadow) = (tile, land.GroundMaterial, false)
+                );
 
         var road = root.AddChild("Road");
         road.Tag = RaceTags.Ground;
@@ -77,8 +82,11 @@ sealed partial class RaceScene : IContentPack
         road.Add<MeshCollider>(solid => solid.Mesh = land.RoadSolid);
 
         root.AddChild("Pond").Add<MeshRenderer>(look => (look.Mesh, look.Material) = (land.Water, land.WaterMaterial));
-        root.AddChild("Scenery")
-            .Add<MeshRenderer>(look => (look.Mesh, look.Material) = (land.Scenery, land.SceneryMaterial));
+        var scenery = root.AddChild("Scenery");
+        foreach (var trees in land.Scenery)
+            scenery
+                .AddChild("Trees")
+                .Add<MeshRenderer>(look => (look.Mesh, look.Material) = (trees, land.SceneryMaterial));
         foreach (var (foot, radius) in land.Trunks)
             root.AddChild("Trunk", foot)
                 .Add<BoxCollider>(box => (box.Centre, box.Size) = (new(0, 2, 0), new(radius, 4, radius)));

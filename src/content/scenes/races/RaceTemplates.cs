@@ -17,7 +17,26 @@ static class RaceTemplates
 
     public static Template HitSparks { get; } = Lasting("RicochetMetal", 1f);
 
-    public static Template Muzzle { get; } = Lasting("RifleMuzzleFlash", 0.3f);
+    static readonly Mesh Flash = new MeshBuilder()
+        .Paint(Colour.Hex(0xFFD27A))
+        .Cone(Vector3.Zero, new(0, 0, 0.7f), 0.16f, 0, 5)
+        .Paint(Colour.Hex(0xFFF3C4))
+        .Sphere(Vector3.Zero, 0.12f, 6)
+        .Build("MuzzleFlash");
+
+    static readonly Material Glow = new()
+    {
+        Name = "MuzzleGlow",
+        Lit = false,
+        Blending = Blending.Additive,
+    };
+
+    /// <summary>A flash of a few frames, one for every shot: a plain shape, since the gun fires twenty-five a second.</summary>
+    public static Template Muzzle { get; } = new("RaceMuzzle", root =>
+        {
+            root.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (Flash, Glow, false));
+            root.Add<AutoDestruct>(end => end.time = 0.05f);
+        });
 
     public static Template CarBlast { get; } = Lasting("ExplosionDeluxe", 4f);
 
@@ -56,7 +75,7 @@ static class RaceTemplates
         Model(root, model);
         root.Add<SphereCollider>(ball => (ball.Radius, ball.IsTrigger) = (radius, true));
         root.Add<enemy_bullet_mover>(mover => (mover.damage, mover.HitParticles) = (damage, HitSparks));
-        root.Add<AutoDestruct>(end => end.time = 2.5f);
+        root.Add<AutoDestruct>(end => end.time = 1.2f);
     }
 
     // The projectiles are modelled along +Y, nose first.

@@ -6,7 +6,7 @@ namespace Thornwake.Content;
 /// </summary>
 sealed class TrackLand
 {
-    public const float Cell = 6f;
+    public const float Cell = 8f;
     public const float Margin = 150f;
     const float UnderRoad = 0.35f;
     const float FlatWithin = 10f;
@@ -90,14 +90,14 @@ sealed class TrackLand
         float road = points[nearest].Y - UnderRoad;
         float hills = design.Hills * (0.55f + 0.45f * Noise(at * 0.012f)) * Maths.Clamp01((fromRoad - HillsFrom) / 80f);
         float rolling = 1.2f * Noise(at * 0.05f + new Vector2(design.Seed));
-        float land = Maths.Lerp(
-            road,
-            MathF.Min(road, 0f) + hills + rolling,
-            Maths.SmoothStep(FlatWithin, HillsFrom, fromRoad)
-        );
-        float pond = Maths.SmoothStep(PondRadius + 8f, PondRadius - 6f, Vector2.Distance(at, new(Pond.X, Pond.Z)));
+        float land = Maths.Lerp(road, MathF.Min(road, 0f) + hills + rolling, Eased(FlatWithin, HillsFrom, fromRoad));
+        float pond = Eased(PondRadius + 8f, PondRadius - 6f, Vector2.Distance(at, new(Pond.X, Pond.Z)));
         return (land - pond * PondDepth, fromRoad);
     }
+
+    /// <summary>0 at <paramref name="from"/>, 1 at <paramref name="to"/>, easing in and out between.</summary>
+    static float Eased(float from, float to, float value) =>
+        Maths.SmoothStep(0f, 1f, Maths.InverseLerp(from, to, value));
 
     float Noise(Vector2 at)
     {

@@ -12,11 +12,12 @@ static class TrackModels
     static readonly Colour White = Colour.Hex(0xF2F2EE);
     static readonly Colour KerbRed = Colour.Hex(0xD8413A);
 
-    public static Mesh Ground(TrackDesign design, TrackLand land)
+    /// <summary>The ground's cells from one corner of the grid up to, not including, the other.</summary>
+    public static Mesh Ground(TrackDesign design, TrackLand land, (int Column, int Row) from, (int Column, int Row) to)
     {
         var mesh = new MeshBuilder();
-        for (int c = 0; c < land.Columns - 1; c++)
-        for (int r = 0; r < land.Rows - 1; r++)
+        for (int c = from.Column; c < Math.Min(to.Column, land.Columns - 1); c++)
+        for (int r = from.Row; r < Math.Min(to.Row, land.Rows - 1); r++)
         {
             var (a, b) = (land.Corner(c, r), land.Corner(c + 1, r + 1));
             float far = Maths.Clamp01((land.RoadDistanceAt(c, r) - 20f) / 90f);

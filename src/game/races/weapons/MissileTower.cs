@@ -9,6 +9,7 @@ public sealed class MissileTower : Component
     public float interval = 3.5f;
 
     float lastShot = float.NegativeInfinity;
+    CarStatus? player;
 
     protected override void OnFrame()
     {
@@ -24,6 +25,12 @@ public sealed class MissileTower : Component
         RaceTags.Sound("Rocket_Vocals");
     }
 
-    static SceneObject? PlayersCar() =>
-        Scenes.FindAllTagged(RaceTags.Car).Find(car => car.Get<CarStatus>() is { Is_AiCar: false, _Once: false });
+    SceneObject? PlayersCar()
+    {
+        player ??= Scenes
+            .FindAllTagged(RaceTags.Car)
+            .Find(car => car.Get<CarStatus>() is { Is_AiCar: false })
+            ?.Get<CarStatus>();
+        return player is { _Once: false } && player.Exists() ? player.Owner : null;
+    }
 }
