@@ -8,6 +8,11 @@ static class RaceSelectionScreen
         var handlers = ui.Owner.GetOrAdd<main_menu_1>();
         var page = handlers.RaceSelectionPanel = ui.Owner.AddPage("RaceSelection", "RaceSelectionHeaderText");
         page.Child("RaceSelectionBackButton").OnClick(handlers.RaceSelectionBack);
+        page.AddButton("ShowroomButton", "ShowroomText", icon: Icons.Settings)
+            .Translated()
+            .Sized(300, Theme.ButtonHeight)
+            .Pin(Anchor.BottomRight, -Theme.Margin, 28)
+            .OnClick(handlers.ShowroomSelected);
         foreach (var (index, track) in TrackDesigns.All.Index())
         {
             var card = AddCard(page, track, index);

@@ -55,6 +55,13 @@ public sealed partial class main_menu_1 : Component
         MenuSounds.Start();
     }
 
+    public void ShowroomSelected()
+    {
+        RaceTrack.Leave();
+        Scenes.Load(RaceTrack.Showroom);
+        MenuSounds.Select();
+    }
+
     public void music_clicked(SceneObject button) => Flip(ref isMusicMute, "Music", button, "sprite_swap");
 
     public void sound_clicked(SceneObject button) => Flip(ref isSoundMute, "Sound", button, "sprite_swap2");
