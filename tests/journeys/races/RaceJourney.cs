@@ -26,6 +26,9 @@ sealed class RaceJourney : Journey
     readonly HashSet<string> heard = [];
     readonly Dictionary<MoverMissile, float> missiles = [];
     int missilesThatHit;
+
+    /// <summary>For each rival that has been brought in: the waypoint it set off for, and the furthest it reached.</summary>
+    readonly Dictionary<WaypointDriver, (int From, int Furthest)> rivalWays = [];
     int rivalsShot;
 
     public override Launch[] Launches => [QuickLaunch.Menu(prepare: HeroSave.SkipTutorials)];
@@ -62,6 +65,13 @@ sealed class RaceJourney : Journey
             Check(Clock.Scale == 0.2f, $"the finish left the clock at {Clock.Scale}");
             Check(Scenes.FindComponents<Break>().Count < crates, "no crates were broken");
             rivalsShot += rivals.Count(rival => !rival.Exists());
+            var stuck = rivalWays.Where(rival =>
+                rival.Key.Exists()
+                && rival.Key.Owner.Get<CarStatus>() is { Enabled: true }
+                && rival.Value.Furthest - rival.Value.From < 2
+            );
+            Check(!stuck.Any(), $"a rival stuck at waypoint {stuck.FirstOrDefault().Value}");
+            rivalWays.Clear();
             CheckLayout();
             if (index == 0)
             {
@@ -124,6 +134,11 @@ sealed class RaceJourney : Journey
                     missilesThatHit += distance < MissileReach ? 1 : 0;
                     missiles.Remove(missile);
                 }
+            foreach (var driver in Scenes.FindComponents<WaypointDriver>())
+                if (driver.Enabled)
+                    rivalWays[driver] = rivalWays.TryGetValue(driver, out var way)
+                        ? (way.From, Math.Max(way.Furthest, driver.currentWaypoint))
+                        : (driver.currentWaypoint, driver.currentWaypoint);
             foreach (var missile in Scenes.FindComponents<MoverMissile>())
                 if (missile.Target.Exists())
                     missiles[missile] = Vector3.Distance(missile.Owner.Position, missile.Target.Position);
