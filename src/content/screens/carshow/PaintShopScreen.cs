@@ -3,6 +3,8 @@ namespace Thornwake.Content;
 /// <summary>The paint editor down the right of the showroom: four pages of sliders, swatches and switches.</summary>
 static class ShowroomScreen
 {
+    const float ButtonWidth = 200;
+
     static readonly Colour[] Swatches =
     [
         Colour.Hex(0xE5484D),
@@ -86,14 +88,21 @@ static class ShowroomScreen
         }
         var bar = canvas
             .AddRow("CameraBar", 8, Anchor.Left)
-            .Sized(560, Theme.ButtonHeight)
+            .Sized(ButtonWidth * 3 + 16, Theme.ButtonHeight)
             .Pin(Anchor.BottomLeft, Theme.Margin, 28);
         bar.AddButton("ShowroomMenuButton", "ShowroomMenuText", icon: Icons.Home)
+            .Sized(ButtonWidth, Theme.ButtonHeight)
             .Translated()
             .WithBackKey()
             .OnClick(flow.ToMenu);
-        bar.AddButton("ShowroomOrbitButton", "ShowroomOrbitText", icon: Icons.Retry).Translated().OnClick(flow.Orbit);
-        bar.AddButton("ShowroomFlyButton", "ShowroomFlyText", icon: Icons.Up).Translated().OnClick(flow.Fly);
+        bar.AddButton("ShowroomOrbitButton", "ShowroomOrbitText", icon: Icons.Retry)
+            .Sized(ButtonWidth, Theme.ButtonHeight)
+            .Translated()
+            .OnClick(flow.Orbit);
+        bar.AddButton("ShowroomFlyButton", "ShowroomFlyText", icon: Icons.Up)
+            .Sized(ButtonWidth, Theme.ButtonHeight)
+            .Translated()
+            .OnClick(flow.Fly);
         canvas
             .AddLabel("Hint", "ShowroomHintText", TextStyle.Caption, Anchor.Left)
             .Translated()
