@@ -40,6 +40,7 @@ sealed class GameScene : IContentPack
         MainMenuScreen.Add(ui);
         AdScreens.AddToMenu(ui);
         ModeScreen.Add(ui);
+        RaceSelectionScreen.Add(ui);
         ShopScreen.Add(ui);
         ShowroomScreens.Add(ui);
         MedalScreens.AddOverview(ui);

@@ -8,17 +8,18 @@ static class ModeScreen
         var page = handlers.ModeSelectionPanel = ui.Owner.AddPage("ModeSelection", "ModeHeaderText");
         page.Child("ModeSelectionBackButton").OnClick(() => page.Active = false).OnClick(ui.BackToMenu);
         AddCard(page, "Campaign", -1, Skyline.Dusk, Icons.Flag).OnClick(handlers.CompaignModeSelected).SelectedFirst();
-        AddCard(page, "FreeMode", 1, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);
+        AddCard(page, "FreeMode", 0, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);
+        AddCard(page, "Races", 1, Skyline.Dawn, Icons.Stopwatch).OnClick(handlers.RacesSelected);
     }
 
     static SceneObject AddCard(SceneObject page, string mode, int side, Skyline view, Sprite icon)
     {
         var card = page.AddBlankButton(mode + "Button", ButtonStyle.Plain with { Face = Palette.Charcoal })
-            .Sized(480, 460)
-            .Pin(Anchor.Centre, 258 * side, 4)
+            .Sized(370, 460)
+            .Pin(Anchor.Centre, 390 * side, 4)
             .Entering(60 * side);
         var picture = card.AddChild("View").Dock(Anchor.Top, 290, new Edges(8, 8, 8, 0));
-        view.AddTo(picture, buildings: 6 + side + 1, sunSize: 84);
+        view.AddTo(picture, buildings: 5 + side + 1, sunSize: 74);
         picture.AddIcon("IconShadow", icon, 120, Colour.Black.WithAlpha(0.25f)).Pin(Anchor.Top, 3, -23);
         picture.AddIcon("Icon", icon, 120).Pin(Anchor.Top, 0, -18);
         card.AddLabel("Label", mode + "Text", TextStyle.Heading, Anchor.Left)

@@ -18,6 +18,14 @@ sealed record Skyline(Colour Zenith, Colour Horizon, Colour Sun, Colour Near, Co
         Colour.Hex(0x63F2DF)
     );
 
+    public static readonly Skyline Dawn = new(
+        Colour.Hex(0x5A4B8C),
+        Colour.Hex(0xF6C7B4),
+        Colour.Hex(0xFFF1D6),
+        Colour.Hex(0x2A2438),
+        Colour.Hex(0xFFB020)
+    );
+
     const int Rows = 3;
 
     static readonly Sprite Glow = Sketch.Sprite(

@@ -10,6 +10,7 @@ public sealed partial class main_menu_1 : Component
     public bool isSoundMute;
     public SceneObject main_menu_panel = null!;
     public SceneObject ModeSelectionPanel = null!;
+    public SceneObject RaceSelectionPanel = null!;
     public SceneObject want_to_rate = null!;
     public SceneObject rate_us_panel = null!;
 
@@ -30,6 +31,35 @@ public sealed partial class main_menu_1 : Component
         GameData.mission = GameData.FreeRoamMission;
         Scripts.interfaceScript.EndMenu();
         MenuSounds.Start();
+    }
+
+    public void RacesSelected()
+    {
+        if (!RaceSelectionPanel.Exists())
+            return;
+        ModeSelectionPanel.Active = false;
+        Scripts.interfaceScript.GoToMenuPanel(RaceSelectionPanel);
+        MenuSounds.Select();
+    }
+
+    public void RaceSelectionBack()
+    {
+        RaceSelectionPanel.Active = false;
+        Scripts.interfaceScript.GoToMenuPanel(ModeSelectionPanel);
+    }
+
+    /// <summary>From 1, as the tracks' environments are numbered.</summary>
+    public void TrackSelected(int number)
+    {
+        RaceTrack.Start(number);
+        MenuSounds.Start();
+    }
+
+    public void ShowroomSelected()
+    {
+        RaceTrack.Leave();
+        Scenes.Load(RaceTrack.Showroom);
+        MenuSounds.Select();
     }
 
     public void music_clicked(SceneObject button) => Flip(ref isMusicMute, "Music", button, "sprite_swap");

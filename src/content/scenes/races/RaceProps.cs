@@ -1,0 +1,160 @@
+namespace Thornwake.Content;
+
+/// <summary>What stands on and beside the tracks: arches, crates that burst, the missile towers and the roof gun.</summary>
+static class RaceProps
+{
+    public const float ArchWidth = TrackModels.HalfWidth * 2 + 5f;
+    const float ArchHeight = 6.5f;
+
+    static readonly Material Painted = new() { Name = "RaceProps", Rim = 0.2f };
+    static readonly Material Glowing = new() { Name = "CheckedBanner", Emission = Colour.Hex(0x0E5A52) };
+    static readonly Colour Post = Colour.Hex(0x1B2129);
+    static readonly Colour Teal = Colour.Hex(0x19B5A5);
+    static readonly Colour Amber = Colour.Hex(0xFFB020);
+    static readonly Colour Wood = Colour.Hex(0xB07A45);
+    static readonly Colour Steel = Colour.Hex(0x5B636E);
+
+    public static Material CheckedBanner => Glowing;
+
+    static Mesh Posts { get; } =
+        new MeshBuilder()
+            .Paint(Post)
+            .Mirrored(m => m.Box(new(ArchWidth / 2, ArchHeight / 2, 0), new(0.7f, ArchHeight, 0.7f), 0.08f))
+            .Build("ArchPosts");
+
+    static Mesh Banner(Colour face, bool chequered)
+    {
+        var mesh = new MeshBuilder();
+        int squares = 16;
+        float width = ArchWidth / squares;
+        for (int i = 0; i < squares; i++)
+        for (int row = 0; row < 2; row++)
+            mesh.Paint(
+                    chequered ? ((i + row) % 2 == 0 ? Colour.White : Post) : (i % 2 == 0 ? face : face.Shaded(0.85f))
+                )
+                .Box(
+                    new(-ArchWidth / 2 + width * (i + 0.5f), ArchHeight - 0.45f - row * 0.6f, 0),
+                    new(width, 0.6f, 0.35f)
+                );
+        return mesh.Build("Banner");
+    }
+
+    static Mesh Amber_Banner { get; } = Banner(Amber, chequered: false);
+    static Mesh Finish_Banner { get; } = Banner(Colour.White, chequered: true);
+
+    /// <summary>An arch across the road whose banner lights up once the player passes under it.</summary>
+    public static SceneObject CheckPoint(SceneObject parent, Spot spot)
+    {
+        var arch = Arch(parent, "CheckPoint", spot, Amber_Banner, RaceTags.CheckPoint);
+        arch.Add<point_Checked>(check =>
+            (check._mat, check.checkedMaterial) = (arch.Child("Banner").Require<MeshRenderer>(), Glowing)
+        );
+        return arch;
+    }
+
+    /// <summary>The finish, which the track's root puts at its end.</summary>
+    public static Template Finish { get; } = new("Finish", root => ArchParts(root, Finish_Banner, RaceTags.Win));
+
+    public static SceneObject StartLine(SceneObject parent, Spot spot) =>
+        Arch(parent, "Start", spot, Finish_Banner, null);
+
+    static SceneObject Arch(SceneObject parent, string name, Spot spot, Mesh banner, string? tag)
+    {
+        var arch = parent.AddChild(name, spot.Position);
+        arch.LocalRotation = spot.Rotation;
+        ArchParts(arch, banner, tag);
+        return arch;
+    }
+
+    static void ArchParts(SceneObject arch, Mesh banner, string? tag)
+    {
+        Show(arch.AddChild("Posts"), Posts);
+        Show(arch.AddChild("Banner"), banner);
+        foreach (int side in (int[])[-1, 1])
+            arch.AddChild("Post", new(side * ArchWidth / 2, ArchHeight / 2, 0))
+                .Add<BoxCollider>(post => post.Size = new(0.7f, ArchHeight, 0.7f));
+        if (tag is null)
+            return;
+        var line = arch.AddChild("Line", new(0, 2, 0));
+        line.Tag = tag;
+        line.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(ArchWidth, 4, 2), true));
+    }
+
+    /// <summary>A stack of crates on the road that bursts into planks when a car drives into it.</summary>
+    public static SceneObject Crates(SceneObject parent, Spot spot)
+    {
+        var stack = parent.AddChild("Crates", spot.Position);
+        stack.LocalRotation = spot.Rotation;
+        Show(stack, CrateStack);
+        stack.Add<BoxCollider>(box =>
+            (box.Centre, box.Size, box.IsTrigger) = (new(0, 1, 0), new(3.2f, 2.2f, 1.6f), true)
+        );
+        stack.Add<Break>(breaks =>
+            (breaks.brokenObject, breaks.radius, breaks.power, breaks.upwards) = (Planks, 6, 120, 1.5f)
+        );
+        return stack;
+    }
+
+    static Mesh CrateStack { get; } =
+        new MeshBuilder()
+            .Paint(Wood)
+            .Box(new(-0.8f, 0.5f, 0), new(1.5f, 1, 1.4f), 0.05f)
+            .Box(new(0.8f, 0.5f, 0), new(1.5f, 1, 1.4f), 0.05f)
+            .Paint(Wood.Shaded(0.85f))
+            .Box(new(0, 1.5f, 0), new(1.5f, 1, 1.4f), 0.05f)
+            .Build("Crates");
+
+    static Mesh Plank { get; } = new MeshBuilder().Paint(Wood).Box(Vector3.Zero, new(1.3f, 0.12f, 0.3f)).Build("Plank");
+
+    static Template Planks { get; } = new("Planks", root =>
+        {
+            root.Add<SoundOnStart>(sound => sound.sound = "Effects/BreakWood");
+            for (int i = 0; i < 9; i++)
+            {
+                var plank = root.AddChild("Plank", new((i % 3 - 1) * 0.8f, 0.4f + i / 3 * 0.5f, (i % 2) * 0.3f));
+                plank.Layer = GameLayers.Debris;
+                Show(plank, Plank);
+                plank.Add<BoxCollider>(box => box.Size = new(1.3f, 0.12f, 0.3f));
+                plank.Add<RigidBody>(body => body.Mass = 8f);
+            }
+            root.Add<AutoDestruct>(end => end.time = 6f);
+        });
+
+    /// <summary>A launcher on a mast beside the road.</summary>
+    public static SceneObject Tower(SceneObject parent, Vector3 foot)
+    {
+        var tower = parent.AddChild("MissileTower", foot);
+        Show(tower, TowerMesh);
+        tower.Add<BoxCollider>(box => (box.Centre, box.Size) = (new(0, 2.5f, 0), new(1.6f, 5, 1.6f)));
+        var muzzle = tower.AddChild("Muzzle", new(0, 6.2f, 0));
+        tower.Add<MissileTower>(launcher => (launcher.missile, launcher.muzzle) = (RaceTemplates.Missile, muzzle));
+        tower.Add<DamageManager>(hp =>
+            (hp.HP, hp.HitSound, hp.Effect) = (60, ["Effects/ImpactMetal_4"], RaceTemplates.CarBlast)
+        );
+        return tower;
+    }
+
+    static Mesh TowerMesh { get; } =
+        new MeshBuilder()
+            .Paint(Steel)
+            .Box(new(0, 2.5f, 0), new(1.2f, 5, 1.2f), 0.1f)
+            .Paint(Post)
+            .Box(new(0, 5.4f, 0), new(2.2f, 0.8f, 1.6f), 0.1f)
+            .Paint(Colour.Hex(0xE5484D))
+            .Cylinder(new(-0.55f, 5.9f, -0.6f), new(-0.55f, 6.3f, 0.9f), 0.22f, 8)
+            .Cylinder(new(0.55f, 5.9f, -0.6f), new(0.55f, 6.3f, 0.9f), 0.22f, 8)
+            .Build("MissileTower");
+
+    /// <summary>Twin barrels on the roof, which the gun's clip would shake.</summary>
+    public static Mesh RoofGun { get; } =
+        new MeshBuilder()
+            .Paint(Post)
+            .Box(new(0, 0.12f, 0), new(0.6f, 0.24f, 0.7f), 0.05f)
+            .Paint(Steel)
+            .Cylinder(new(-0.14f, 0.2f, 0.2f), new(-0.14f, 0.2f, 1.2f), 0.07f, 6)
+            .Cylinder(new(0.14f, 0.2f, 0.2f), new(0.14f, 0.2f, 1.2f), 0.07f, 6)
+            .Build("RoofGun");
+
+    public static void Show(SceneObject owner, Mesh mesh) =>
+        owner.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (mesh, Painted));
+}

@@ -1,0 +1,48 @@
+namespace Thornwake.Content;
+
+/// <summary>The four tracks side by side, each shown in the colours of its land and sky.</summary>
+static class RaceSelectionScreen
+{
+    public static void Add(InterfaceScript ui)
+    {
+        var handlers = ui.Owner.GetOrAdd<main_menu_1>();
+        var page = handlers.RaceSelectionPanel = ui.Owner.AddPage("RaceSelection", "RaceSelectionHeaderText");
+        page.Child("RaceSelectionBackButton").OnClick(handlers.RaceSelectionBack);
+        page.AddButton("ShowroomButton", "ShowroomText", icon: Icons.Settings)
+            .Translated()
+            .Sized(300, Theme.ButtonHeight)
+            .Pin(Anchor.BottomRight, -Theme.Margin, 28)
+            .OnClick(handlers.ShowroomSelected);
+        foreach (var (index, track) in TrackDesigns.All.Index())
+        {
+            var card = AddCard(page, track, index);
+            card.OnClick(() => handlers.TrackSelected(track.Preset));
+            if (index == 0)
+                card.SelectedFirst();
+        }
+    }
+
+    static SceneObject AddCard(SceneObject page, TrackDesign track, int index)
+    {
+        var card = page.AddBlankButton(track.Scene + "Button", ButtonStyle.Plain with { Face = Palette.Charcoal })
+            .Sized(270, 400)
+            .Pin(Anchor.Centre, (index - 1.5f) * 290, 0)
+            .Entering(0, -40, index * 0.05f);
+        var picture = card.AddChild("View").Dock(Anchor.Top, 230, new Edges(8, 8, 8, 0));
+        picture
+            .AddPlate("Sky", Colour.White, gradient: new(track.Sky.Zenith, env_start_meta.FogColour(track.Preset)))
+            .Stretch();
+        picture.AddPlate("Land", track.GrassFar).Dock(Anchor.Bottom, 70);
+        picture.AddPlate("Near", track.Grass).Dock(Anchor.Bottom, 34);
+        picture.AddIcon("Road", Icons.Up, 90, track.Tarmac).Pin(Anchor.Bottom, 0, 8);
+        picture.AddIcon("Icon", Icons.Flag, 64, Theme.Action).Pin(Anchor.Top, 0, -26);
+        card.AddLabel("Label", track.Scene + "Text", TextStyle.Heading with { Size = 30 }, Anchor.Left)
+            .Translated()
+            .Dock(Anchor.Bottom, 44, new Edges(22, 0, 60, 104));
+        card.AddIcon("Go", Icons.Play, 30, Theme.Action).Pin(Anchor.BottomRight, -22, 110);
+        card.AddLabel("About", track.Scene + "AboutText", TextStyle.Body with { Size = 17 }, Anchor.TopLeft)
+            .Translated()
+            .Dock(Anchor.Bottom, 90, new Edges(22, 0, 22, 12));
+        return card;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Thornwake.Content;
+
+/// <summary>A race's own screens: the figures while it runs, the countdown, the pause screen and the two endings.</summary>
+static class RaceScreens
+{
+    public static RaceFlow Add(CarStatus player, ChaseCamera chase, point_Checked[] checks)
+    {
+        var canvas = ScreenKit.NewCanvas("RaceInterface");
+        var flow = canvas.Add<RaceFlow>();
+        (flow.player, flow.chase, flow.checks) = (player, chase, checks);
+
+        var hud = flow.hud = canvas.AddArea("RaceHud").Hidden();
+        var figures = hud.AddColumn("Figures", 8, Anchor.TopLeft)
+            .Sized(180, 160)
+            .Pin(Anchor.TopLeft, Theme.Margin, -28);
+        flow.speed = Figure(figures, "Speed", Icons.Bolt);
+        flow.checkpoints = Figure(figures, "CheckPoints", Icons.Flag);
+        flow.rivals = Figure(figures, "Rivals", Icons.Target);
+
+        flow.countdown = canvas
+            .AddLabel("Countdown", "", TextStyle.Title with { Size = 150, Colour = Theme.Action })
+            .Sized(600, 180)
+            .Pin(Anchor.Centre, 0, 120)
+            .Hidden()
+            .Require<Label>();
+
+        flow.pausePanel = AddPause(canvas, flow);
+        flow.wonPanel = AddEnding(canvas, flow, "RaceWon", Theme.Action, Icons.Trophy);
+        flow.lostPanel = AddEnding(canvas, flow, "RaceLost", Theme.Danger, Icons.Warning);
+        return flow;
+    }
+
+    static Label Figure(SceneObject column, string name, Sprite icon) =>
+        column.AddReadout(name, icon, "0").Child("Value").Require<Label>();
+
+    static SceneObject AddPause(SceneObject canvas, RaceFlow flow)
+    {
+        var panel = canvas.AddShade("RacePausePanel").With<Picture>(shade => shade.Alpha = 0.35f).Hidden();
+        var column = panel
+            .AddSidePanel("Sheet", 560)
+            .Entering(-80)
+            .AddColumn("Choices", alignment: Anchor.Centre)
+            .Dock(Anchor.Left, 420, new Edges(56, 0, 0, 0));
+        column.AddLabel("Heading", "PausedText", TextStyle.Title, Anchor.Left).Translated();
+        column
+            .AddButton("RaceResumeButton", "ResumeText", ButtonStyle.Main, Icons.Play)
+            .Translated()
+            .WithBackKey([.. BackKey.Back, Key.PadStart])
+            .OnClick(flow.Resume);
+        column.AddButton("RacePauseRetryButton", "RestartText", icon: Icons.Retry).Translated().OnClick(flow.Retry);
+        column.AddButton("RacePauseMenuButton", "QuitToMenuText", icon: Icons.Home).Translated().OnClick(flow.ToMenu);
+        return panel;
+    }
+
+    /// <summary>The small panel after the finish or the lose line: the outcome, and the menu or another try.</summary>
+    static SceneObject AddEnding(SceneObject canvas, RaceFlow flow, string topic, Colour colour, Sprite icon)
+    {
+        var panel = canvas.AddQuestion(topic + "Panel", topic, (retry, menu) =>
+        {
+            retry.OnClick(flow.Retry);
+            menu.OnClick(flow.ToMenu);
+        });
+        panel.Child("Window").AddIcon("Icon", icon, 64, colour).Pin(Anchor.TopRight, -32, -28);
+        return panel;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Thornwake.Game.Tests;
+
+public sealed class MaterialEffectTests : GameTest
+{
+    static (SceneObject Thing, Material Material) Shown()
+    {
+        var thing = new SceneObject("Thing");
+        var look = thing.Add<MeshRenderer>();
+        return (thing, look.OwnMaterial);
+    }
+
+    [Fact]
+    public void ABeamOutWithASoundTakesTheSoundsLengthAndDestroysWhatItDissolves()
+    {
+        var (thing, material) = Shown();
+        var source = thing.Add<SoundSource>(sound => sound.PlayOnEnable = false);
+        var beam = thing.Add<Beam>(beam =>
+            (beam.EffectSource, beam.EffectSound) = (source, new SoundClip("Hum", 2f, () => new float[2 * 44100]))
+        );
+        Frames(1);
+        beam.BeamOut(5f, true);
+        Seconds(1f);
+        Assert.InRange(material.GetNumber(Beam.Amount), 0.45f, 0.55f);
+        Seconds(1.1f);
+        Assert.False(thing.Exists());
+        Assert.Equal(Beam.Gone, material.GetNumber(Beam.Amount));
+    }
+
+    [Fact]
+    public void TheTextureChangerShowsEachTextureForItsIntervalInTurn()
+    {
+        int[] shown =
+        [
+            .. Enumerable.Range(0, 7).Select(step => Texture_changer.Showing(step * 0.33f + 0.1f, 0.33f, 3)),
+        ];
+        Assert.Equal([0, 1, 2, 0, 1, 2, 0], shown);
+    }
+
+    [Fact]
+    public void EveryPropertyOfThePaintShowsOnTheCar()
+    {
+        var car = new SceneObject("Car");
+        var paint = car.Add<CarPaint>(paint => paint.panels = [car.Add<MeshRenderer>()]);
+        paint.SetKeyword("FLAKES", true);
+        paint.SetKeyword("DECALS", true);
+        paint.SetKeyword("REF_Under", true);
+        foreach (var number in CarPaint.Numbers)
+            paint.Set(number, 0.5f);
+        paint.Set("_Color", Colour.Hex(0xE5484D));
+        Frames(1);
+        List<string> unseen = [];
+        foreach (var property in CarPaint.Numbers.Concat(CarPaint.Colours))
+        {
+            string before = Look(paint);
+            if (CarPaint.Numbers.Contains(property))
+                paint.Set(property, 0.8f);
+            else
+                paint.Set(property, Colour.Hex(0x2F6BD8));
+            paint.Refresh();
+            if (Look(paint) == before)
+                unseen.Add(property);
+        }
+        Assert.True(unseen.Count == 0, string.Join(", ", unseen));
+    }
+
+    static string Look(CarPaint paint) =>
+        $"{paint.Shown.Colour} {paint.Shown.Gloss} {paint.Shown.Emission} {paint.Shown.Rim} {paint.Shown.Finish} "
+        + paint.Shown.Texture!.Pixels.Sum(channel => (long)channel);
+}

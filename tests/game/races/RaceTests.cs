@@ -1,0 +1,123 @@
+namespace Thornwake.Game.Tests;
+
+public sealed class RaceTests : GameTest
+{
+    static CarStatus Car(Vector3 at, bool rival = false)
+    {
+        var car = new SceneObject(rival ? "Rival" : "Player") { Position = at, Tag = RaceTags.Car };
+        car.Add<RigidBody>(body => (body.Kinematic, body.UseGravity) = (true, false));
+        car.Add<CarPhysics>();
+        var target = car.AddChild("Target");
+        target.Tag = rival ? RaceTags.AiCar : SceneObject.Untagged;
+        target.Add<BoxCollider>(box => box.Size = new(2, 1.4f, 4));
+        target.Add<RivalPart>();
+        return car.Add<CarStatus>(status => status.Is_AiCar = rival);
+    }
+
+    static Collider Line(string tag, Vector3 at)
+    {
+        var line = new SceneObject(tag) { Position = at, Tag = tag };
+        return line.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(20, 4, 1), true));
+    }
+
+    void DriveThrough(CarStatus car, float metres)
+    {
+        for (float z = 0; z < metres; z += 0.5f)
+        {
+            car.Owner.Position += Vector3.Forward * 0.5f;
+            Frames(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { "win", "win" }, 0.2f, new[] { true })]
+    [InlineData(new[] { "lose", "win" }, 1f, new[] { false })]
+    [InlineData(new[] { "win", "lose" }, 0.2f, new[] { true })]
+    public void OnlyTheFirstLineEndsTheRace(string[] lines, float timeScale, bool[] endings)
+    {
+        var car = Car(default);
+        List<bool> ended = [];
+        car.Ended += ended.Add;
+        foreach (var (i, tag) in lines.Index())
+            Line(tag, new(0, 0, 5 + 5 * i));
+        Frames(1);
+        DriveThrough(car, 14);
+        Assert.Equal(timeScale, Clock.Scale);
+        Assert.Equal(endings, ended);
+    }
+
+    [Fact]
+    public void ACheckpointPassedTwiceChimesAndLightsUpOnce()
+    {
+        var heard = new SceneObject("Sounds").Add<Ears>();
+        var car = Car(default);
+        var line = Line(RaceTags.CheckPoint, new(0, 0, 5));
+        var banner = line.Owner.Add<MeshRenderer>();
+        var lit = new Material();
+        line.Owner.Add<point_Checked>(check => (check._mat, check.checkedMaterial) = (banner, lit));
+        Frames(1);
+        DriveThrough(car, 10);
+        car.Owner.Position = default;
+        Frames(2);
+        DriveThrough(car, 10);
+        Assert.Equal(["play_CheckPoint"], heard.Messages);
+        Assert.Same(lit, banner.Material);
+    }
+
+    [Fact]
+    public void ARivalWithAHundredPointsBlowsUpOnTheTenthHitOfTen()
+    {
+        var rival = Car(default, rival: true);
+        var heard = new SceneObject("Sounds").Add<Ears>();
+        Frames(1);
+        for (int hit = 1; hit <= 10; hit++)
+        {
+            Assert.True(rival.Exists(), $"gone after {hit - 1} hits");
+            rival.Owner.Children[0].Send("make_damage", 10f);
+            Frames(1);
+        }
+        Assert.False(rival.Exists());
+        Assert.Equal(["play_explode"], heard.Messages);
+    }
+
+    [Fact]
+    public void ABulletFliesOnThroughWhatIsNoRivalAndHurtsTheRivalBehindIt()
+    {
+        var bystander = Car(new(0, 0, 10));
+        var rival = Car(new(0, 0, 20), rival: true);
+        var bullet = new SceneObject("Bullet");
+        bullet.Add<SphereCollider>(ball => (ball.Radius, ball.IsTrigger) = (0.2f, true));
+        bullet.Add<enemy_bullet_mover>(mover => mover.target = new(0, 0, 40));
+        Seconds(0.5f);
+        Assert.True(bystander.Exists() && !bullet.Exists());
+        Assert.Equal(90, rival.Ai_CarHealth);
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(3, 1)]
+    [InlineData(7, 2)]
+    public void AnyOtherPresetOnlyThickensTheFog(int preset, int _)
+    {
+        var sky = Lighting.Sky;
+        Lighting.FogDensity = 0.1f;
+        new SceneObject("Environment").Add<env_start_meta>().Apply(preset);
+        bool known = preset is >= 1 and <= 4;
+        Assert.Equal(known ? env_start_meta.LinearDensity : env_start_meta.OtherDensity, Lighting.FogDensity, 5);
+        Assert.Equal(known, Lighting.Sky != sky);
+    }
+
+    /// <summary>Keeps the messages that the race's parts send to the sound object.</summary>
+    sealed class Ears : Component
+    {
+        public readonly List<string> Messages = [];
+
+        protected override void OnCreate() => Owner.Tag = RaceTags.Sounds;
+
+        public void play_CheckPoint() => Messages.Add(nameof(play_CheckPoint));
+
+        public void play_explode() => Messages.Add(nameof(play_explode));
+
+        public void play_hit() => Messages.Add(nameof(play_hit));
+    }
+}

@@ -1,0 +1,151 @@
+namespace Thornwake.Journeys;
+
+/// <summary>
+/// From the menu to each track, raced to its finish with a gun on the roof: a pause on the way, another try, a race
+/// lost in the pond, and back through the menu into the city with the clock and gravity as they were.
+/// </summary>
+sealed class RaceJourney : Journey
+{
+    static readonly string[] Tracks = RaceTrack.Scenes;
+
+    /// <summary>What the race's parts ask the sound object for, and what it makes of it.</summary>
+    static readonly string[] RaceSounds =
+    [
+        "CheckPoint_SFX",
+        "SmgFire_SFX",
+        "ImpactMetal",
+        "ExplosionVehicle_SFX",
+        "RocketAway_SFX",
+        "Finish_SFX",
+        "Go_SFX",
+    ];
+
+    /// <summary>Within the blast's reach, where it pushes the car.</summary>
+    const float MissileReach = 6;
+
+    readonly HashSet<string> heard = [];
+    readonly Dictionary<MoverMissile, float> missiles = [];
+    int missilesThatHit;
+
+    /// <summary>For each rival that has been brought in: the waypoint it set off for, and the furthest it reached.</summary>
+    readonly Dictionary<WaypointDriver, (int From, int Furthest)> rivalWays = [];
+    int rivalsShot;
+
+    public override Launch[] Launches => [QuickLaunch.Menu(prepare: HeroSave.SkipTutorials)];
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachMenu();
+        foreach (var (index, track) in Tracks.Index())
+        {
+            foreach (var step in ChooseTrack(track))
+                yield return step;
+            if (index == 0)
+            {
+                yield return Step("pause", Press(Key.Escape).Then(Seconds(0.3f)), until: () =>
+                    Shown("RacePausePanel") && Clock.Scale == 0
+                );
+                CheckLayout();
+                yield return Step(
+                    "resume",
+                    Press(Key.Escape).Then(Seconds(0.3f)),
+                    until: () => Racing,
+                    pictured: false
+                );
+            }
+            int crates = Scenes.FindComponents<Break>().Count;
+            var rivals = Scenes.FindComponent<Vehicle_LevelScript>()!.Level_Ai_Cars;
+            yield return Step(
+                $"race to the finish of {track}",
+                Watch().With(DriveTheTrack()),
+                until: () => Shown("RaceWonPanel"),
+                within: 150
+            );
+            Check(Race!.checks.All(check => check.is_checked), "a checkpoint was missed");
+            Check(Clock.Scale == 0.2f, $"the finish left the clock at {Clock.Scale}");
+            Check(Scenes.FindComponents<Break>().Count < crates, "no crates were broken");
+            rivalsShot += rivals.Count(rival => !rival.Exists());
+            var stuck = rivalWays.Where(rival =>
+                rival.Key.Exists()
+                && rival.Key.Owner.Get<CarStatus>() is { Enabled: true }
+                && rival.Value.Furthest - rival.Value.From < 2
+            );
+            Check(!stuck.Any(), $"a rival stuck at waypoint {stuck.FirstOrDefault().Value}");
+            rivalWays.Clear();
+            CheckLayout();
+            if (index == 0)
+            {
+                yield return Step("race again", Click("RaceWonYesButton"), until: () => Racing, within: 30);
+                yield return Step(
+                    "drive into the pond",
+                    DriveIntoThePond(),
+                    until: () => Shown("RaceLostPanel"),
+                    within: 60
+                );
+                Check(Clock.Scale == 1, $"the loss left the clock at {Clock.Scale}");
+            }
+            yield return Step(
+                "back to the menu",
+                Click(Race!.Outcome == true ? "RaceWonNoButton" : "RaceLostNoButton"),
+                until: () => InMenu,
+                within: 40
+            );
+        }
+        Check(rivalsShot > 0, "no rival was shot off the road");
+        Check(missilesThatHit > 0, "no homing missile reached the car");
+        Check(RaceSounds.All(heard.Contains), $"heard only {string.Join(", ", heard)}");
+
+        yield return Step(
+            "into the city",
+            Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("FreeModeButton")),
+            until: () => InLevel && Clock.Scale == 1,
+            within: 40
+        );
+        Check(Physics.Gravity == GameData.GravityOnFoot, $"gravity is {Physics.Gravity}");
+    }
+
+    IEnumerable<Step> ChooseTrack(string track)
+    {
+        yield return Step(
+            "choose the races",
+            Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("RacesButton")),
+            until: () => Shown("RaceSelectionPanel"),
+            pictured: track == Tracks[0]
+        );
+        yield return Step(
+            $"start {track}",
+            Click(track + "Button"),
+            until: () => Scenes.Current == track && Race is not null,
+            within: 40
+        );
+        yield return Step("count down", Watch().With(Seconds(1)), until: () => Racing, within: 15);
+    }
+
+    /// <summary>Notes the race's sounds as they are heard, and the homing missiles that go off beside the car.</summary>
+    Act Watch() =>
+        EachFrame(() =>
+        {
+            foreach (var sound in RaceSounds)
+                if (Hearing(sound))
+                    heard.Add(sound);
+            foreach (var (missile, distance) in missiles.ToList())
+                if (!missile.Exists())
+                {
+                    missilesThatHit += distance < MissileReach ? 1 : 0;
+                    missiles.Remove(missile);
+                }
+            foreach (var driver in Scenes.FindComponents<WaypointDriver>())
+                if (driver.Enabled)
+                    rivalWays[driver] = rivalWays.TryGetValue(driver, out var way)
+                        ? (way.From, Math.Max(way.Furthest, driver.currentWaypoint))
+                        : (driver.currentWaypoint, driver.currentWaypoint);
+            foreach (var missile in Scenes.FindComponents<MoverMissile>())
+                if (missile.Target.Exists())
+                    missiles[missile] = Vector3.Distance(missile.Owner.Position, missile.Target.Position);
+        });
+
+    static bool Hearing(string sound) =>
+        sound.EndsWith("_SFX")
+            ? World.Current.Sound.IsHearing(sound)
+            : Enumerable.Range(1, 3).Any(i => World.Current.Sound.IsHearing($"{sound}{i}_SFX"));
+}

@@ -1,0 +1,79 @@
+namespace Thornwake.Journeys;
+
+/// <summary>From the race selection into the car showroom: round the car and nearer, the fly camera, every paint control.</summary>
+sealed class ShowroomJourney : Journey
+{
+    static readonly string[] Pages = ["Base", "Flakes", "Decals", "Reflection"];
+
+    public override Launch[] Launches => [QuickLaunch.Menu(prepare: HeroSave.SkipTutorials)];
+
+    static CamRotation Orbit => Scenes.FindComponent<CamRotation>()!;
+    static CarPaint Paint => Scenes.FindComponent<CarPaint>()!;
+
+    /// <summary>Everything that the paint shows, to tell whether a control changed it.</summary>
+    static string Look()
+    {
+        var shown = Paint.Shown;
+        return $"{shown.Colour} {shown.Gloss} {shown.Emission} {shown.Rim} {shown.Finish} "
+            + shown.Texture!.Pixels.Sum(channel => (long)channel);
+    }
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachMenu();
+        yield return Step(
+            "open the showroom",
+            Click("PlayButton")
+                .Then(Click("CharacterNextButton"))
+                .Then(Click("RacesButton"))
+                .Then(Click("ShowroomButton"))
+                .Then(Seconds(1)),
+            until: () => Scenes.Current == RaceTrack.Showroom && Shown("PaintSheet"),
+            within: 40
+        );
+        CheckLayout();
+        float yaw = Orbit.Yaw;
+        yield return Step("orbit the car", Drag(new(300, 380), new(560, 400), 0.6f).Then(Seconds(0.5f)));
+        Check(MathF.Abs(Orbit.Yaw - yaw) > 20, $"the orbit turned from {yaw} to {Orbit.Yaw}");
+        float distance = Orbit.Distance;
+        yield return Step("zoom in", PointAt(new(300, 380)).Then(Scroll(3)).Then(Seconds(0.5f)));
+        Check(Orbit.Distance < distance, $"the orbit stayed {distance} away");
+        yield return Step("fly", Click("ShowroomFlyButton").Then(Hold(Key.W).For(0.5f)), until: () =>
+            Scenes.FindComponent<ShowroomFlow>()!.Flying
+        );
+        yield return Step(
+            "orbit again",
+            Click("ShowroomOrbitButton"),
+            until: () => !Scenes.FindComponent<ShowroomFlow>()!.Flying,
+            pictured: false
+        );
+
+        foreach (var page in Pages)
+        {
+            yield return Step(
+                $"open the {page} page",
+                Click(page + "MenuButton"),
+                until: () => Shown(page + "Page"),
+                pictured: false
+            );
+            foreach (var control in ShowroomControls(page))
+            {
+                string before = Look();
+                yield return Step($"use {control}", Use(control).Then(Frames(2)));
+                Check(Look() != before, $"{control} changed nothing on the car");
+            }
+        }
+        yield return Step("back to the menu", Click("ShowroomMenuButton"), until: () => InMenu, within: 40);
+    }
+
+    static IEnumerable<string> ShowroomControls(string page) =>
+        Scenes.Find(page + "Page")!.Children.Select(child => child.Name);
+
+    Act Use(string control) =>
+        Scenes.Find(control)!.Get<Slider>() is not null ? Select(control).Then(Press(Key.Right, Key.Right))
+        : Scenes.Find(control)!.Get<Toggle>() is not null ? Click(control)
+        : Click($"{control}Swatch{swatches++ % 6}");
+
+    /// <summary>Each colour control takes the next swatch, so that no two paints are the same.</summary>
+    int swatches;
+}
