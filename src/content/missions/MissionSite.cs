@@ -40,6 +40,14 @@ public sealed class MissionSite
         return this;
     }
 
+    /// <summary>A pick-up of each kind, so many metres apart to the right, through spawners named after the kinds.</summary>
+    public MissionSite PickUpRow(SitePoint first, float spacing, params string[] kinds)
+    {
+        foreach (var (index, kind) in kinds.Index())
+            AddSpawner(root.Child("Misc"), kind, Locate(new(first.Right + index * spacing, first.Forward)));
+        return this;
+    }
+
     public MissionSite Props(PropModel model, params SitePoint[] points)
     {
         foreach (var at in points)

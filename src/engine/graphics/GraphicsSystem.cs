@@ -9,10 +9,19 @@ public sealed class GraphicsSystem
     internal List<Occluder> Occluders { get; } = [];
 
     internal long PicturesBegun { get; set; }
+
+    /// <summary>Materials rehearsed at each quality level as soon as pictures are drawn, whatever is in the scene.</summary>
+    internal Dictionary<Material, Mesh> Standing { get; } = [];
     internal Quality Quality { get; set; } = Quality.Simple;
     internal Sky Sky { get; set; } = Sky.Day;
     internal bool Fog { get; set; } = true;
     internal float FogDensity { get; set; } = Lighting.UsualFogDensity;
+
+    /// <summary>
+    /// Has the material's shaders ready before anything first shows it, such as a blast. Unlike a renderer placed out of
+    /// sight, this waits for the first picture however long no picture is drawn.
+    /// </summary>
+    public void Rehearse(Material material, Mesh mesh) => Standing.TryAdd(material, mesh);
 
     /// <summary>Sky and fog belong to a scene; the quality level outlives it.</summary>
     internal void ForgetScene() => (Sky, Fog, FogDensity) = (Sky.Day, true, Lighting.UsualFogDensity);

@@ -135,9 +135,10 @@ sealed class PanelsJourney : Journey
     IEnumerable<Step> Lose()
     {
         yield return ReachLevel();
+        // Not the magnet either: it would draw in the gadget laid out in the mission, which is the pigeon.
         foreach (
             var gadget in Enum.GetValues<GadgetManager.GADGETS>()
-                .Where(gadget => gadget != GadgetManager.GADGETS.Pigeon)
+                .Where(gadget => gadget is not GadgetManager.GADGETS.Pigeon and not GadgetManager.GADGETS.Magnet)
         )
             Hero.AddGadget(gadget);
         foreach (string message in (string[])["Headshot", "UltraKill"])

@@ -1,6 +1,6 @@
 namespace Thornwake.Content;
 
-/// <summary>Has the effects' shaders compiled as a scene opens, so that the first shot does not wait for them.</summary>
+/// <summary>Has the effects' shaders compiled by the first picture, so that the first shot does not wait for them.</summary>
 public static class EffectRehearsal
 {
     public static void Add()
@@ -17,9 +17,7 @@ public static class EffectRehearsal
             Fire.Haze,
         ];
         foreach (var material in materials)
-            offstage
-                .AddChild(material.Name)
-                .Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (EffectLooks.Chip, material));
+            World.Current.Graphics.Rehearse(material, EffectLooks.Chip);
 
         // A blast below the ground and a light too faint to see run the same code as real ones will.
         Loader.LoadGameObject("Effects/ExplosionSmall_Prefab", offstage);

@@ -1,10 +1,13 @@
 namespace Thornwake.Desktop;
 
-/// <summary>A mesh's arrays on the device, one after another in a single buffer.</summary>
+/// <summary>
+/// A mesh's arrays on the device, each in a buffer of its own from its start. A software renderer compiles its vertex
+/// fetching anew for every new set of places in a buffer, so a mesh that changes size each frame must not move them.
+/// </summary>
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
-    readonly uint vertices = Gl.Create(Gl.GenBuffers);
+    readonly uint[] channels = [.. Enumerable.Range(0, 5).Select(_ => Gl.Create(Gl.GenBuffers))];
     readonly uint indices = Gl.Create(Gl.GenBuffers);
     int version = -1;
     int indexCount;
@@ -39,7 +42,8 @@ sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, layout);
-        Gl.Delete(Gl.DeleteBuffers, vertices);
+        foreach (var buffer in channels)
+            Gl.Delete(Gl.DeleteBuffers, buffer);
         Gl.Delete(Gl.DeleteBuffers, indices);
     }
 
@@ -47,18 +51,13 @@ sealed unsafe class GpuMesh : IDisposable
     {
         var usage = version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
         var count = mesh.VertexCount;
-        var stride =
-            Size(mesh.Positions) + Size(mesh.Normals) + Size(mesh.Uvs) + Size(mesh.Colours) + Size(mesh.Weights);
-        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Gl.BufferData(Gl.ArrayBuffer, stride * count, null, usage);
-        nint end = 0;
-        Point(Channel.Position, mesh.Positions, 3, Gl.Float, Append(mesh.Positions, count, ref end));
-        Point(Channel.Normal, mesh.Normals, 3, Gl.Float, Append(mesh.Normals, count, ref end));
-        Point(Channel.Uv, mesh.Uvs, 2, Gl.Float, Append(mesh.Uvs, count, ref end));
-        Point(Channel.Colour, mesh.Colours, 4, Gl.Float, Append(mesh.Colours, count, ref end));
-        var weights = Append(mesh.Weights, count, ref end);
-        Point(Channel.BonePair, mesh.Weights, 2, Gl.UnsignedByte, weights);
-        Point(Channel.BoneBlend, mesh.Weights, 1, Gl.Float, weights + sizeof(BoneWeight) - sizeof(float));
+        Fill(Channel.Position, mesh.Positions, count, 3, Gl.Float, usage);
+        Fill(Channel.Normal, mesh.Normals, count, 3, Gl.Float, usage);
+        Fill(Channel.Uv, mesh.Uvs, count, 2, Gl.Float, usage);
+        Fill(Channel.Colour, mesh.Colours, count, 4, Gl.Float, usage);
+        // Both bone channels read the one array.
+        Fill(Channel.BonePair, mesh.Weights, count, 2, Gl.UnsignedByte, usage);
+        Point(Channel.BoneBlend, mesh.Weights, 1, Gl.Float, sizeof(BoneWeight) - sizeof(float));
 
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         fixed (int* first = mesh.Indices.AsSpan(0, mesh.IndexCount))
@@ -66,19 +65,14 @@ sealed unsafe class GpuMesh : IDisposable
         (version, indexCount) = (mesh.Version, mesh.IndexCount);
     }
 
-    static int Size<T>(T[] values)
-        where T : unmanaged => values.Length > 0 ? sizeof(T) : 0;
-
-    static nint Append<T>(T[] values, int count, ref nint end)
+    void Fill<T>(Channel channel, T[] values, int count, int parts, uint type, uint usage)
         where T : unmanaged
     {
-        var start = end;
-        if (values.Length == 0)
-            return start;
-        fixed (T* first = values.AsSpan(0, count))
-            Gl.BufferSubData(Gl.ArrayBuffer, start, count * sizeof(T), first);
-        end += count * sizeof(T);
-        return start;
+        Gl.BindBuffer(Gl.ArrayBuffer, channels[(int)channel]);
+        if (values.Length > 0)
+            fixed (T* first = values.AsSpan(0, count))
+                Gl.BufferData(Gl.ArrayBuffer, count * sizeof(T), first, usage);
+        Point(channel, values, parts, type, 0);
     }
 
     static void Point<T>(Channel channel, T[] values, int parts, uint type, nint start)

@@ -14,14 +14,24 @@ public sealed partial class SceneCuller
         {
             if (IsRehearsed(renderer.Material) || !Layers.InMask(renderer.Owner.Layer, view.Camera.LayerMask))
                 continue;
-            if (!TryDraw(renderer, (renderer as MeshRenderer)?.Mesh, out var item))
-                continue;
-            item.Material.Rehearsed |= graphics.Quality.ShaderSet;
-            var queue = item.Material.IsSeeThrough ? list.SeeThrough : list.Solid;
-            queue.Add(item with { Rehearsal = true });
-            if (item.Material.Lit && graphics.Quality.Lamps)
-                queue.Add(item with { Rehearsal = true, NearLamp = true });
+            if (TryDraw(renderer, (renderer as MeshRenderer)?.Mesh, out var item))
+                Add(item, list);
         }
+        // Only where the window's picture is drawn: a picture kept for a screen may store its colours otherwise.
+        if (view.Camera.Target is not null)
+            return;
+        foreach (var (material, mesh) in graphics.Standing)
+            if (!IsRehearsed(material))
+                Add(new(mesh, material, null, null), list);
+    }
+
+    void Add(DrawItem item, DrawList list)
+    {
+        item.Material.Rehearsed |= graphics.Quality.ShaderSet;
+        var queue = item.Material.IsSeeThrough ? list.SeeThrough : list.Solid;
+        queue.Add(item with { Rehearsal = true });
+        if (item.Material.Lit && graphics.Quality.Lamps)
+            queue.Add(item with { Rehearsal = true, NearLamp = true });
     }
 
     bool IsRehearsed(Material material) => (material.Rehearsed & graphics.Quality.ShaderSet) != 0;
