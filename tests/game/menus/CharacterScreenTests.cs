@@ -5,10 +5,7 @@ public class CharacterScreenTests : GameTest
     [Fact]
     public void ABoughtCharacterAndItsPriceAreSavedTogether()
     {
-        new SceneObject(StartUpCode.StartUp).KeptAcrossScenes = true;
-        Data.scene = "Menu";
-        Scenes.Load("Game");
-        Frames(3);
+        LoadMenus();
         var panel = Scripts.interfaceScript.characterSelectionPanel;
         var screen = panel.Require<CharcaterSelection>();
         panel.Active = true;

@@ -7,8 +7,9 @@ sealed class MissionsJourney : Journey
 {
     public override Launch[] Launches =>
         [
+            QuickLaunch.Menu($"{HeroSave.AllGuns}\nGodMode true", HeroSave.SkipTutorials),
             .. Enumerable
-                .Range(1, MissionManager.LastMission)
+                .Range(2, MissionManager.LastMission - 1)
                 .Select(number =>
                     HeroSave.Mission(number, $"UnlockedMissions {number}\nGodMode true") with
                     {
@@ -19,7 +20,33 @@ sealed class MissionsJourney : Journey
 
     static MissionData Attempt => MissionManager.missionData;
 
-    public override IEnumerable<Step> Play() => Win(1);
+    /// <summary>The first is chosen from the list, after a look through its pages.</summary>
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachMenu();
+        yield return Step("choose a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"));
+        yield return Step("modes", Click("CharacterNextButton"), until: () => Shown("CampaignButton"));
+        yield return Step("the list", Click("CampaignButton"), until: () => Shown("Mission1Button"));
+        Check(!Shown("Mission1Button/Lock") && Shown("Mission1Button/New") && Shown("Mission2Button/Lock"));
+        yield return Step("the second page", Click("NextPageButton"), until: () => Shown("Mission11Button"));
+        yield return Step("the last page", Click("NextPageButton"), until: () => Shown("Mission30Button"));
+        Check(!Shown("NextPageButton"));
+        yield return Step(
+            "back to the first",
+            Click("PreviousPageButton").Then(Click("PreviousPageButton")),
+            until: () => Shown("Mission1Button"),
+            pictured: false
+        );
+        yield return Step(
+            "the first mission",
+            Click("Mission1Button"),
+            until: () => InLevel,
+            within: 30,
+            pictured: false
+        );
+        foreach (var step in Win(1))
+            yield return step;
+    }
 
     IEnumerable<Step> Win(int number)
     {

@@ -37,6 +37,7 @@ sealed class GameScene : IContentPack
         // The menus.
         MainMenuScreen.Add(ui);
         ModeScreen.Add(ui);
+        MissionListScreen.Add(ui);
         ShopScreen.Add(ui);
         ShowroomScreens.Add(ui);
         MedalScreens.AddOverview(ui);
