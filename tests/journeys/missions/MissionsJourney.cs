@@ -76,8 +76,8 @@ sealed class MissionsJourney : Journey
             yield break;
         yield return Step(
             "the end",
-            Click("EndGameButton"),
-            until: () => Scripts.interfaceScript.endGamePanel.Active,
+            Click("EndGameButton").Then(WaitUntil(() => !Fading)).Then(Seconds(1)),
+            until: () => Scripts.interfaceScript.endGamePanel.Active && !Fading,
             within: 30
         );
     }

@@ -22,6 +22,7 @@ sealed class GameScene : IContentPack
     {
         CityScene.Build();
         ParkedCars.Add();
+        CityHouses.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
         EffectRehearsal.Add();
         MenuStage.Add(ui);
