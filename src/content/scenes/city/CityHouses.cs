@@ -19,8 +19,8 @@ static class CityHouses
         var plan = CityPlan.Thornwake;
         var start = plan.HeroStarts[0].Position.OnPlan;
         var nearest = plan.Buildings.OrderBy(building => building.Lot.DistanceTo(start)).Take(2).ToList();
-        Add(plan, nearest[0], start, HousesInCity.TypeCollider.Weapon, "Weapon", GearIcons.Rounds);
-        Add(plan, nearest[1], start, HousesInCity.TypeCollider.Character, "Outfit", Icons.Person);
+        Add(plan, nearest[0], start, HousesInCity.TypeCollider.Weapon, "Armoury", GearIcons.Rounds);
+        Add(plan, nearest[1], start, HousesInCity.TypeCollider.Character, "Outfitter", Icons.Person);
     }
 
     static void Add(

@@ -23,6 +23,7 @@ sealed class GameScene : IContentPack
         CityScene.Build();
         ParkedCars.Add();
         CityHouses.Add();
+        CitySigns.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
         EffectRehearsal.Add();
         MenuStage.Add(ui);
