@@ -19,7 +19,9 @@ public class HouseTests : PanelTest
             (_, "back") => screen.Require<CharcaterSelection>().back_pressed,
             _ => screen.Require<CharcaterSelection>().next_pressed,
         };
-        var outside = door.Position + Vector3.Right * 6;
+        var outside = Hero.Owner.Position;
+        var other = Scenes.Find(house == "WeaponHouse" ? "CharacterHouse" : "WeaponHouse")!;
+        var aside = Vector3.Normalize((door.Position - other.Position).Flat) * 2.5f;
 
         bool Walk(Vector3 to)
         {
@@ -36,7 +38,7 @@ public class HouseTests : PanelTest
         Assert.Equal((false, false, true), (screen.Active, Data.pause, Panel.Owner.ActiveInScene));
         Assert.False(ui.menuPanel.Active || ui.Owner.Require<main_menu_1>().ModeSelectionPanel.Active);
         // Out of the ring, but not yet away from the door.
-        Assert.False(Walk(door.Position + Vector3.Right * 2.5f));
+        Assert.False(Walk(door.Position + aside));
         Assert.False(Walk(door.Position));
         Assert.False(Walk(outside));
         Assert.True(Walk(door.Position));

@@ -19,13 +19,7 @@ sealed class FirstRunJourney : Journey
             Shown("Mission1Button")
         );
         Check(Shown("Mission2Button/Lock") && GameData.cash == 0);
-        yield return Step(
-            "the first mission",
-            Click("Mission1Button"),
-            until: () => InLevel,
-            within: 30,
-            pictured: false
-        );
+        yield return PlayFromList(1);
         yield return AwaitGo(pictured: true);
         Check(!Hero.characterData.godMode && !GameData.godMode);
 

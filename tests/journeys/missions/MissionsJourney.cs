@@ -37,13 +37,7 @@ sealed class MissionsJourney : Journey
             until: () => Shown("Mission1Button"),
             pictured: false
         );
-        yield return Step(
-            "the first mission",
-            Click("Mission1Button"),
-            until: () => InLevel,
-            within: 30,
-            pictured: false
-        );
+        yield return PlayFromList(1);
         foreach (var step in Win(1))
             yield return step;
     }
@@ -76,10 +70,11 @@ sealed class MissionsJourney : Journey
             yield break;
         yield return Step(
             "the end",
-            Click("EndGameButton").Then(WaitUntil(() => !Fading)).Then(Seconds(1)),
-            until: () => Scripts.interfaceScript.endGamePanel.Active && !Fading,
-            within: 30
+            Click("EndGameButton"),
+            until: () => Shown("EndGamePanel/Header") && Shown("EndGameBackButton"),
+            within: 40
         );
+        yield return Step("back to the menu", Click("EndGameBackButton"), until: () => InMenu, pictured: false);
     }
 
     /// <summary>Men are shot; machines, props and buildings take rockets.</summary>

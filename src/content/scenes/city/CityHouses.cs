@@ -1,8 +1,8 @@
 namespace Thornwake.Content;
 
 /// <summary>
-/// The armoury and the outfitter: a lit ring at the door of the two buildings nearest to where the hero first appears.
-/// Walking or driving into a ring opens the house's screen.
+/// The armoury and the outfitter: a lit ring at the door of the two buildings nearest to Fountain Square, off the
+/// avenues. Walking or driving into a ring opens the house's screen.
 /// </summary>
 static class CityHouses
 {
@@ -17,23 +17,23 @@ static class CityHouses
     public static void Add()
     {
         var plan = CityPlan.Thornwake;
-        var start = plan.HeroStarts[0].Position.OnPlan;
-        var nearest = plan.Buildings.OrderBy(building => building.Lot.DistanceTo(start)).Take(2).ToList();
-        Add(plan, nearest[0], start, HousesInCity.TypeCollider.Weapon, "Armoury", GearIcons.Rounds);
-        Add(plan, nearest[1], start, HousesInCity.TypeCollider.Character, "Outfitter", Icons.Person);
+        var square = plan.Place("Fountain Square").Centre.OnPlan;
+        var nearest = plan.Buildings.OrderBy(building => building.Lot.DistanceTo(square)).Take(2).ToList();
+        Add(plan, nearest[0], square, HousesInCity.TypeCollider.Weapon, "Armoury", GearIcons.Rounds);
+        Add(plan, nearest[1], square, HousesInCity.TypeCollider.Character, "Outfitter", Icons.Person);
     }
 
     static void Add(
         CityPlan plan,
         Building building,
-        Vector2 start,
+        Vector2 facing,
         HousesInCity.TypeCollider type,
         string icon,
         Sprite sprite
     )
     {
-        var wall = Vector2.Clamp(start, building.Lot.Min, building.Lot.Max);
-        var door = wall + Vector2.Normalize(start - wall) * OutFromWall;
+        var wall = Vector2.Clamp(facing, building.Lot.Min, building.Lot.Max);
+        var door = wall + Vector2.Normalize(facing - wall) * OutFromWall;
         var house = new SceneObject(type + "House");
         house.Place(new Vector3(door.X, plan.HeightAt(door), door.Y), Quaternion.Identity);
         house.Add<BoxCollider>(zone =>

@@ -1,6 +1,9 @@
 namespace Thornwake.Game;
 
-/// <summary>A house of the city where the hero, on foot or at the wheel, opens the weapon or the character screen.</summary>
+/// <summary>
+/// A house of the city where the hero, on foot or at the wheel, opens the weapon or the character screen. Houses open
+/// only while the city is roamed freely: a mission keeps its ground to itself.
+/// </summary>
 public sealed class HousesInCity : Component
 {
     public enum TypeCollider
@@ -14,8 +17,12 @@ public sealed class HousesInCity : Component
     public TypeCollider _Type;
 
     // Not on being enabled: the map may be created later in the same frame.
-    protected override void OnFirstFrame() =>
-        Scripts.map.CreateLevelMapIcon(Owner, LevelCOntroller.Tag, MapIcon, SpriteForMinimap);
+    protected override void OnFirstFrame()
+    {
+        Owner.Active = GameData.mission == GameData.FreeRoamMission;
+        if (Owner.Active)
+            Scripts.map.CreateLevelMapIcon(Owner, LevelCOntroller.Tag, MapIcon, SpriteForMinimap);
+    }
 
     protected override void OnTriggerBegin(Collider other)
     {
