@@ -80,7 +80,7 @@ sealed class FinaleMissions : IContentPack
             .Hero((0, -12))
             .Units("Tank", (-10, 12, 180), (10, 12, 180))
             .Units("Turret", (0, 14, 180))
-            .Units("MissileTurret", (-13, 4, 150))
+            .Units("MissileTurret", (-14, 16, 160))
             .Traffic("ArmyTruck", (-6, 4, 0), (6, 4, 0))
             .Traffic("ArmyTruckCloth", (12, 0, 0), (0, 8, 90))
             .Spawners("SoldierPair", (-4, 16), (4, 16))

@@ -39,7 +39,7 @@ sealed class GarrisonMissions : IContentPack
             .Traffic("TrafficTruckGasTrailer", (6, 14, 90))
             .Traffic("TrafficDeliveryTruck", (-12, -6, 0), (12, -6, 0), (0, 6, 90), (-14, 10, 0))
             .Traffic("ArmyTruck", (-2, -2, 0), (4, -2, 0))
-            .Traffic("Tank", (0, -20, 0))
+            .Traffic("Tank", (9, -19, 0))
             .Spawners("Swats", (0, 18))
             .HiddenPackageAbove((0, 70));
 
