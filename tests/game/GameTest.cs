@@ -22,6 +22,15 @@ public abstract class GameTest : WorldTest
             GameStatics.Reset();
     }
 
+    /// <summary>The real "Game" scene with the menus up.</summary>
+    protected void LoadMenus()
+    {
+        new SceneObject(StartUpCode.StartUp).KeptAcrossScenes = true;
+        Data.scene = "Menu";
+        Scenes.Load("Game");
+        Frames(3);
+    }
+
     /// <summary>Adds or replaces rows of a shared table, for this test only.</summary>
     protected static void SetRows(string table, params string[] rows)
     {

@@ -23,6 +23,8 @@ sealed class GameScene : IContentPack
     {
         CityScene.Build();
         ParkedCars.Add();
+        CityHouses.Add();
+        CitySigns.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
         EffectRehearsal.Add();
         MenuStage.Add(ui);
@@ -41,6 +43,7 @@ sealed class GameScene : IContentPack
         AdScreens.AddToMenu(ui);
         ModeScreen.Add(ui);
         RaceSelectionScreen.Add(ui);
+        MissionListScreen.Add(ui);
         ShopScreen.Add(ui);
         ShowroomScreens.Add(ui);
         MedalScreens.AddOverview(ui);

@@ -57,6 +57,8 @@ public sealed class MapIcons : IContentPack
             Badge("Drink", TargetIcons.Bottle, Healing),
             Badge("Outfit", Icons.Person, Theme.Accent),
             Badge("Parking", TargetIcons.Saloon, Theme.Accent),
+            Badge("Armoury", GearIcons.Rounds, Theme.Action, Theme.DarkText),
+            Badge("Outfitter", Icons.Person, Theme.Action, Theme.DarkText),
         ];
         foreach (var face in faces)
         {

@@ -1,0 +1,73 @@
+namespace Thornwake.Content;
+
+/// <summary>The second act: the gang has friends in the garrison, and its machines are the targets.</summary>
+sealed class GarrisonMissions : IContentPack
+{
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddMission(8, Grounded);
+        catalog.AddMission(15, GunLine);
+        catalog.AddMission(16, Convoy);
+        catalog.AddMission(17, NoTakeOff);
+        catalog.AddMission(18, IronMen);
+        catalog.AddMission(19, Lookouts);
+    }
+
+    /// <summary>Helicopters on the apron, before their pilots come back.</summary>
+    static void Grounded(MissionSite site) =>
+        site.At("Hangar Apron")
+            .Hero((0, -12))
+            .Traffic("Helicopter", (-7, 6, 0), (7, 6, 0), (0, 13, 180))
+            .Spawners("SoldierPair", (-10, 12), (10, 12))
+            .HiddenPackageAbove((0, -40));
+
+    /// <summary>A line of turrets guards the parade ground. They turn quicker than a man runs.</summary>
+    static void GunLine(MissionSite site) =>
+        site.At("Parade Ground", yaw: 90)
+            .Hero((0, -22))
+            .Units("Turret", (-12, 12, 180), (-4, 14, 180), (4, 14, 180), (12, 12, 180))
+            .Props(YardModels.Barrier, (-6, -8, 0), (6, -8, 0), (0, 0, 0))
+            .Props(YardModels.AmmoCrate, (-16, -12, 0), (16, -12, 20))
+            .HiddenPackageAbove((45, 0));
+
+    /// <summary>Lorries loaded in the container yard. A tank is left at the gate for whoever wants it.</summary>
+    static void Convoy(MissionSite site) =>
+        site.At("Container Yard")
+            .Hero((0, -16))
+            .Traffic("TrafficTruck", (-10, 4, 0), (10, 4, 0))
+            .Traffic("TrafficTruckTrailer", (-4, 12, 90))
+            .Traffic("TrafficTruckGasTrailer", (6, 14, 90))
+            .Traffic("TrafficDeliveryTruck", (-12, -6, 0), (12, -6, 0), (0, 6, 90), (-14, 10, 0))
+            .Traffic("ArmyTruck", (-2, -2, 0), (4, -2, 0))
+            .Traffic("Tank", (9, -19, 0))
+            .Spawners("Swats", (0, 18))
+            .HiddenPackageAbove((0, 70));
+
+    /// <summary>Jets wait at the end of the airstrip. None of them may leave it.</summary>
+    static void NoTakeOff(MissionSite site) =>
+        site.At("Airstrip")
+            .Hero((0, -12))
+            .Traffic("F22", (-9, 6, 0), (0, 10, 0), (9, 6, 0))
+            .Spawners("SoldierPair", (-12, 12), (12, 12))
+            .Spawners("Soldier", (0, 16))
+            .HiddenPackageAbove((0, 50));
+
+    /// <summary>Armoured men at night on the courts, slow and hard to put down.</summary>
+    static void IronMen(MissionSite site) =>
+        site.At("Ball Courts")
+            .Hero((3, -14))
+            .Spawners("Armoreds", (0, 12))
+            .Spawners("Armored", (-11, 10))
+            .Props(YardModels.Barrier, (-6, -2, 0), (6, -2, 0), (0, 5, 0))
+            .Props(YardModels.RedBarrel, (-4, 11), (4, 11))
+            .HiddenPackageAbove((-60, 0));
+
+    /// <summary>Watchtowers over the parade ground see everything. Bring them down and the garrison is blind.</summary>
+    static void Lookouts(MissionSite site) =>
+        site.At("Parade Ground", yaw: 90)
+            .Hero((0, -20))
+            .Props(YardModels.Watchtower, (-14, 8, 0), (0, 16, 0), (14, 8, 0), (-10, -8, 0))
+            .Props(YardModels.Tent, (-4, 6, 0), (4, 6, 0))
+            .Spawners("SoldierPair", (-8, 14), (8, 14))
+            .HiddenPackageAbove((-45, 0));
+}

@@ -1,0 +1,66 @@
+namespace Thornwake.Journeys;
+
+/// <summary>
+/// A newcomer from an empty folder, by device input alone and without help: picks a language and a hero, is taught the
+/// controls, wins the first mission, spends the reward, and finds the next mission open after a relaunch.
+/// </summary>
+sealed class FirstRunJourney : Journey
+{
+    const string Keepsake = "ShopItem10";
+
+    public override Launch[] Launches => [new(), new() { Steps = AfterARelaunch }];
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return Step("the language", until: () => Shown("Language1Button") && !Fading, within: 60);
+        yield return Step("the menu", Click("Language1Button"), until: () => InMenu);
+        yield return Step("a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"));
+        yield return Step("the campaign", Click("CharacterNextButton").Then(Click("CampaignButton")), until: () =>
+            Shown("Mission1Button")
+        );
+        Check(Shown("Mission2Button/Lock") && GameData.cash == 0);
+        yield return PlayFromList(1);
+        yield return AwaitGo(pictured: true);
+        Check(!Hero.characterData.godMode && !GameData.godMode);
+
+        yield return Step("the controls are taught", until: () => Shown("TextOfJoystick") && !Fading);
+        string hints = string.Join(' ', KeyCapsIn("TextOfJoystick"));
+        Check(hints.Split(' ') is var words && words.Contains("W") && words.Contains("D"), hints);
+        yield return Step("the win", Fight(), until: () => !MissionManager.missionInProgress, within: 180);
+        Check(MissionManager.missionData.completed && GameData.unlockedMissions == 2, "he lost");
+        yield return Step("the results", until: () => Shown("QuitButton") && !Fading, within: 20);
+        Check(GameData.cash >= ShopItemManager.Price(Keepsake), $"{GameData.cash}");
+
+        yield return Step("back to the menu", Click("QuitButton"), until: () => InMenu, within: 30, pictured: false);
+        int cash = GameData.cash;
+        yield return Step("a purchase", Click("ShopButton").Then(Click(Keepsake)).Then(Click("BuyButton")), until: () =>
+            ShopItemManager.IsBought(Keepsake)
+        );
+        Check(GameData.cash == cash - ShopItemManager.Price(Keepsake));
+        Notes["cash"] = $"{GameData.cash}";
+    }
+
+    IEnumerable<Step> AfterARelaunch()
+    {
+        yield return Step("the menu again", until: () => InMenu, within: 60);
+        Check(!Shown("Language1Button") && $"{GameData.cash}" == Notes["cash"] && ShopItemManager.IsBought(Keepsake));
+        yield return Step("a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"), pictured: false);
+        yield return Step(
+            "the next mission is open",
+            Click("CharacterNextButton").Then(Click("CampaignButton")),
+            until: () => Shown("Mission2Button")
+        );
+        Check(!Shown("Mission2Button/Lock") && Shown("Mission2Button/New") && Shown("Mission3Button/Lock"));
+        Check(Shown("Mission1Button/Check") || Shown("Mission1Button/Trophy"));
+    }
+
+    /// <summary>The texts of the key caps on a hint card.</summary>
+    static List<string> KeyCapsIn(string card) =>
+        [
+            .. Scenes
+                .Find(card)!
+                .GetAllInChildren<Label>()
+                .Where(label => label.Owner.Active)
+                .Select(label => label.Text),
+        ];
+}

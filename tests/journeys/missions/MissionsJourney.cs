@@ -1,0 +1,110 @@
+using static Thornwake.Game.WeaponManager;
+
+namespace Thornwake.Journeys;
+
+/// <summary>Every mission of the campaign is set up, offers what it asks for, and is won; the last leads to the end.</summary>
+sealed class MissionsJourney : Journey
+{
+    public override Launch[] Launches =>
+        [
+            QuickLaunch.Menu($"{HeroSave.AllGuns}\nGodMode true", HeroSave.SkipTutorials),
+            .. Enumerable
+                .Range(2, MissionManager.LastMission - 1)
+                .Select(number =>
+                    HeroSave.Mission(number, $"UnlockedMissions {number}\nGodMode true") with
+                    {
+                        Steps = () => Win(number),
+                    }
+                ),
+        ];
+
+    static MissionData Attempt => MissionManager.missionData;
+
+    /// <summary>The first is chosen from the list, after a look through its pages.</summary>
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachMenu();
+        yield return Step("choose a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"));
+        yield return Step("modes", Click("CharacterNextButton"), until: () => Shown("CampaignButton"));
+        yield return Step("the list", Click("CampaignButton"), until: () => Shown("Mission1Button"));
+        Check(!Shown("Mission1Button/Lock") && Shown("Mission1Button/New") && Shown("Mission2Button/Lock"));
+        yield return Step("the second page", Click("NextPageButton"), until: () => Shown("Mission11Button"));
+        yield return Step("the last page", Click("NextPageButton"), until: () => Shown("Mission30Button"));
+        Check(!Shown("NextPageButton"));
+        yield return Step(
+            "back to the first",
+            Click("PreviousPageButton").Then(Click("PreviousPageButton")),
+            until: () => Shown("Mission1Button"),
+            pictured: false
+        );
+        yield return PlayFromList(1);
+        foreach (var step in Win(1))
+            yield return step;
+    }
+
+    IEnumerable<Step> Win(int number)
+    {
+        yield return Step(
+            $"mission {number}: the briefing",
+            WaitUntil(() => InLevel && Scripts.gamePanel.mission.Active).Then(Seconds(1)),
+            within: 30
+        );
+        string title = Language_Changer_Manager.Translate($"Mission{number}HeaderText");
+        Check(
+            Attempt.mission == number && title != "" && !title.StartsWith("Mission", StringComparison.Ordinal),
+            title
+        );
+        yield return AwaitGo(pictured: true);
+        Check(Offered() >= Attempt.targetAmount, $"{Offered()} on offer for {Attempt.targetAmount} {Attempt.target}");
+        CheckPackageWithinReach();
+
+        yield return Step(
+            $"mission {number}: won",
+            DrawGun(OnFoot ? WEAPONS.AK47 : WEAPONS.Rpg).Then(Fight()),
+            until: () => !MissionManager.missionInProgress,
+            within: 300
+        );
+        Check(Attempt is { completed: true, targetsLeft: 0 } && GameData.unlockedMissions == Math.Min(number + 1, 30));
+        yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
+        if (number < MissionManager.LastMission)
+            yield break;
+        yield return Step(
+            "the end",
+            Click("EndGameButton"),
+            until: () => Shown("EndGamePanel/Header") && Shown("EndGameBackButton"),
+            within: 40
+        );
+        yield return Step("back to the menu", Click("EndGameBackButton"), until: () => InMenu, pictured: false);
+    }
+
+    /// <summary>Men are shot; machines, props and buildings take rockets.</summary>
+    static bool OnFoot =>
+        MissionManager.IsTarget("EnemySuit") || Attempt.target.StartsWith("Enemy", StringComparison.Ordinal);
+
+    /// <summary>The targets in the scene, and those that the spawners have still to send.</summary>
+    static int Offered()
+    {
+        var sources = SpawnerManager
+            .spawners.Select(owner => owner.Get<Spawner>()?.spawnerData)
+            .Where(data => data is not null && MissionManager.IsTarget(data.subType))
+            .ToList();
+        if (sources.Exists(data => data!.unlimitedAmount))
+            return int.MaxValue;
+        int standing = Scenes
+            .FindComponents<Collider>()
+            .Select(shape => shape.Owner)
+            .Distinct()
+            .Count(thing => MissionManager.IsTarget(thing.Name.Split('_')[0]) && thing.Layer != GameLayers.Debris);
+        return standing + sources.Sum(data => data!.amount);
+    }
+
+    /// <summary>It stands on something solid, not buried in it, where climbing or a web line takes him.</summary>
+    static void CheckPackageWithinReach()
+    {
+        var package = Scenes.Find("PickUpHiddenPackage_Prefab") ?? Scenes.Find("HiddenPackage");
+        Check(package is not null);
+        var at = package.Position;
+        bool onSolid = Physics.CastRay(at + Vector3.Up * 3, Vector3.Down, out var below, 6);
+        Check(onSolid && MathF.Abs(below.Point.Y - at.Y) < 1 && at.Y < 120, $"the package at {at}");
+    }
+}
