@@ -31,6 +31,8 @@ sealed class FirstRunJourney : Journey
         yield return Step("the results", until: () => Shown("QuitButton") && !Fading, within: 20);
         Check(GameData.cash >= ShopItemManager.Price(Keepsake), $"{GameData.cash}");
 
+        yield return Step("an advertisement", until: () => Shown("OrvelInterstitial"), pictured: false);
+        yield return Step("skip it", DismissAdvertisement(), pictured: false);
         yield return Step("back to the menu", Click("QuitButton"), until: () => InMenu, within: 30, pictured: false);
         int cash = GameData.cash;
         yield return Step("a purchase", Click("ShopButton").Then(Click(Keepsake)).Then(Click("BuyButton")), until: () =>

@@ -68,6 +68,8 @@ sealed class MissionsJourney : Journey
         yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
         if (number < MissionManager.LastMission)
             yield break;
+        yield return Step("an advertisement", until: () => Shown("OrvelInterstitial"), pictured: false);
+        yield return Step("skip it", DismissAdvertisement(), pictured: false);
         yield return Step(
             "the end",
             Click("EndGameButton"),
