@@ -7,7 +7,9 @@ static class AdScreens
     public static void AddHolder()
     {
         var holder = new SceneObject("CrossPromotion");
+        holder.Add<infinite_object>();
         holder.Add<Get_Data_From_Server>();
+        holder.Add<GeoData>();
         holder.Add<Ads_Count_Analytics>();
         holder.Add<links>();
         holder.Add<read_date>();
@@ -62,6 +64,27 @@ static class AdScreens
             .Pin(Anchor.TopLeft, 80, -4)
             .Sized(200, 16);
         icon.game_name = tile.AddLabel("Name", "", TextStyle.Strong with { Size = 18 }, Anchor.Left)
+            .Stretch(new Edges(80, 14, 12, 4))
+            .Require<Label>();
+        AddOwnGames(phone);
+    }
+
+    // The maker's games of the settings file, which need no server; only with a list.
+    static void AddOwnGames(SceneObject phone)
+    {
+        var games = AdConfig.Current.OwnGames;
+        var tile = phone.AddTile("OwnGamesTile", 300, 76).Pin(Anchor.BottomRight, -16, 180).AsBlankButton();
+        tile.Active = games.Count > 0;
+        var own = tile.Add<custom_ad_static>(own =>
+            (own.game_images, own.game_names, own.games_links) = (
+                [.. games.Select(_ => Icons.More)],
+                [.. games.Select(game => game.Name)],
+                [.. games.Select(game => game.PackageId)]
+            )
+        );
+        tile.OnClick(own.open_link);
+        own.icon = tile.AddArea("Icon").Sized(52, 52).Pin(Anchor.Left, 12).With<Picture>().Require<Picture>();
+        own.game_name = tile.AddLabel("Name", "", TextStyle.Strong with { Size = 18 }, Anchor.Left)
             .Stretch(new Edges(80, 14, 12, 4))
             .Require<Label>();
     }

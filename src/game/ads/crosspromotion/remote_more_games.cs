@@ -65,9 +65,10 @@ public class remote_more_games : Component
         return own[Math.Clamp(index, 0, Math.Min(AccountCount, own.Count) - 1)];
     }
 
+    protected override void OnCreate() => account_name_is = Math.Max(0, AccountIndexOfSettings());
+
     protected override void OnFirstFrame()
     {
-        account_name_is = Math.Max(0, AccountIndexOfSettings());
         SetBase();
         fetch_new_url();
     }
@@ -90,4 +91,14 @@ public sealed class remote_more_games_global : remote_more_games
     protected override int AccountCount => 24;
 
     protected override void FetchFailed() { }
+
+    public void OnLevelFinishedLoading(string scene)
+    {
+        SetBase();
+        fetch_new_url();
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += OnLevelFinishedLoading;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnLevelFinishedLoading;
 }

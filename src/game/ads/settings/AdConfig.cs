@@ -37,6 +37,7 @@ public sealed class AdConfig
     public string ReleaseDate { get; set; } = "2016-05-28";
     public string Store { get; set; } = "android";
     public LinkSettings Links { get; set; } = new();
+    public List<OwnGame> OwnGames { get; set; } = [];
 
     /// <summary>Read at the first use in a run.</summary>
     public static AdConfig Current => current ??= Load();
@@ -58,6 +59,10 @@ public sealed class AdConfig
             ?? throw new JsonException("The file is empty.");
         config.Links ??= new();
         config.Advertisers ??= [];
+        config.OwnGames =
+        [
+            .. (config.OwnGames ?? []).Where(game => game is { Name.Length: > 0, PackageId.Length: > 0 }),
+        ];
         config.PrimaryServer = Address(config.PrimaryServer, "primaryServer");
         config.FallbackServer = Address(config.FallbackServer, "fallbackServer");
         config.GeolocationServer = Address(config.GeolocationServer, "geolocationServer");
@@ -95,6 +100,13 @@ public sealed class AdConfig
         }
         return Parse(BuiltInTexts.Find("Advertising")!);
     }
+}
+
+/// <summary>One of the maker's games on the fixed list of the menu's tile, which leads to its store page.</summary>
+public sealed class OwnGame
+{
+    public string Name { get; set; } = "";
+    public string PackageId { get; set; } = "";
 }
 
 /// <summary>The store, more-games, privacy and social addresses. Empty ones open nothing.</summary>
