@@ -67,6 +67,24 @@ static class AdScreens
             .Stretch(new Edges(80, 14, 12, 4))
             .Require<Label>();
         AddOwnGames(phone);
+        AddPrivacy(phone, ui.Owner.GetOrAdd<main_menu_1>());
+    }
+
+    // Only with a privacy page in the settings: the "i" button brings out the button that opens it.
+    static void AddPrivacy(SceneObject phone, main_menu_1 menu)
+    {
+        var info = phone.AddIconButton("InfoButton", Icons.Info).Pin(Anchor.TopLeft, Theme.Margin, -12);
+        info.Active = AdConfig.Current.Links.Privacy != "";
+        var privacy = phone
+            .AddButton("PrivacyButton", "PrivacyText")
+            .Translated()
+            .Sized(240, Theme.ButtonHeight)
+            .Pin(Anchor.TopLeft, Theme.Margin + 84, -12)
+            .OnClick(menu.privacy_link)
+            .Entering(-60)
+            .Hidden();
+        info.Add<i_button_listner_script>(listener => listener.privacy_policy_button = privacy);
+        info.OnClick(info.Require<i_button_listner_script>().i_button_listner);
     }
 
     // The maker's games of the settings file, which need no server; only with a list.
