@@ -21,8 +21,8 @@ public sealed class AdConfig
     static AdConfig? current;
 
     public bool Advertising { get; set; } = true;
-    public bool DebugMode { get; set; }
-    public bool CanShowBanner { get; set; } = true;
+    public bool debugMode { get; set; }
+    public bool canShowBanner { get; set; } = true;
     public int BannerMediation { get; set; }
     public int InterstitialMediation { get; set; }
     public int RewardedMediation { get; set; }
@@ -30,7 +30,7 @@ public sealed class AdConfig
     public List<AdvertiserSettings> Advertisers { get; set; } = [];
     public string Account { get; set; } = AdAccounts.Names[0];
     public string ScreenType { get; set; } = "landscape";
-    public string AccountNature { get; set; } = nameof(AdAccounts.Server.local_account);
+    public string AccountNature { get; set; } = nameof(Get_Data_From_Server.account_type.local_account);
     public string PrimaryServer { get; set; } = "";
     public string FallbackServer { get; set; } = "";
     public string GeolocationServer { get; set; } = "";
