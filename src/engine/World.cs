@@ -30,6 +30,7 @@ public sealed partial class World : IDisposable
     internal string?[] LayerNames { get; } = new string?[Layers.Count];
     internal string SceneName { get; private set; } = "";
     internal SceneLoad? PendingScene { get; set; }
+    internal event Action<string>? SceneLoaded;
 
     /// <summary>Tells every component of every active object that the window gained or lost the focus.</summary>
     void SetFocus(bool focused)
@@ -62,5 +63,6 @@ public sealed partial class World : IDisposable
         SceneName = load.Name;
         Time.SceneStart = Time.Now;
         Objects.Assemble(load.Recipe.Build);
+        SceneLoaded?.Invoke(load.Name);
     }
 }

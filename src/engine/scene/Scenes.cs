@@ -8,6 +8,13 @@ public static class Scenes
     public static string Current => World.SceneName;
     public static ListView<SceneObject> Roots => new(World.Objects.Roots);
 
+    /// <summary>Raised with the scene's name once a scene has been built and its objects have woken.</summary>
+    public static event Action<string> Loaded
+    {
+        add => World.SceneLoaded += value;
+        remove => World.SceneLoaded -= value;
+    }
+
     public static void Load(string name) => World.PendingScene = new(name, Recipe(name), null);
 
     /// <summary>Builds the scene's assets on other threads, and enters it once they are ready and it is not held.</summary>

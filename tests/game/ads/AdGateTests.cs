@@ -101,9 +101,12 @@ public class AdGateTests : GameTest
         var servers = Enumerable.Range(0, AdAccounts.Names.Length).Select(AdAccounts.ServerOf).ToList();
         Assert.Equal(
             (39, 12),
-            (AdAccounts.Names.Distinct().Count(), servers.Count(s => s == AdAccounts.Server.local_account))
+            (
+                AdAccounts.Names.Distinct().Count(),
+                servers.Count(s => s == Get_Data_From_Server.account_type.local_account)
+            )
         );
-        Assert.Equal(AdAccounts.Server.local_account, AdAccounts.ServerOf(36));
-        Assert.Equal(AdAccounts.Server.global_account, AdAccounts.ServerOf(11));
+        Assert.Equal(Get_Data_From_Server.account_type.local_account, AdAccounts.ServerOf(36));
+        Assert.Equal(Get_Data_From_Server.account_type.global_account, AdAccounts.ServerOf(11));
     }
 }

@@ -14,8 +14,8 @@ public class AdGlueTests : GameTest
         new()
         {
             Advertiser = (int)network,
-            UseSDK = true,
-            InterstitialSettings = new() { OrderAndroid = order, WeightAndroid = weight },
+            useSDK = true,
+            InterstitialSettings = new() { orderAndroid = order, weightAndroid = weight },
         };
 
     [Theory]

@@ -12,6 +12,7 @@ sealed class AdsJourney : Journey
 {
     const string Android = "Platform Android";
     const string Store = "https://store.thornwake.test/app?id=";
+    const string Privacy = "https://thornwake.test/privacy";
 
     static readonly LoopbackServer Healthy = new(Catalogue);
     static readonly LoopbackServer Hostile = new(Rubbish);
@@ -96,6 +97,19 @@ sealed class AdsJourney : Journey
         );
         yield return Step("the more-games page", until: () => links.more_games_link1 == Store + "maker", within: 20);
         Check(Shown("RateButton") && TextOf("RateButton") == "Rate us");
+        yield return Step("the fixed list's tile", until: () => Shown("OwnGamesTile") && TextOf("OwnGamesTile") != "");
+        string shown = TextOf("OwnGamesTile");
+        yield return Step("opens the shown game's page", Tap("OwnGamesTile"), until: () =>
+            Window.OpenedLinks.Count == 1
+        );
+        Check(
+            Window.OpenedLinks[0].OriginalString == Store + (shown == "Tin Hat" ? "game.tinhat" : "game.ryecart"),
+            Window.OpenedLinks[0].OriginalString
+        );
+        yield return Step("the privacy button comes out", Tap("InfoButton"), until: () => Shown("PrivacyButton"));
+        yield return Step("and opens its page", Tap("PrivacyButton"), until: () => Window.OpenedLinks.Count == 2);
+        Check(Window.OpenedLinks[1].OriginalString == Privacy);
+        yield return Step("and goes away", Tap("InfoButton"), until: () => !Shown("PrivacyButton"));
     }
 
     IEnumerable<Step> InALevel()
@@ -216,6 +230,7 @@ sealed class AdsJourney : Journey
         Check(!Shown("CustomInterstitialPicture"), "the country gate is shut again");
         Check(read_date.dev_release && !read_date.InterstitialsAllowed);
         Check(StoredSettings.GetString("which_country") == CrossPromotion.UnknownCountry);
+        Check(Paths(Hostile).Count(path => path == "/geo/json/") > 2, "the country is asked again after a scene load");
         yield return Step(
             "the own interstitial, with nothing to show",
             Do(Advertisements.Instance.ShowCustomInterstitial),
@@ -288,6 +303,13 @@ sealed class AdsJourney : Journey
             .Replace("\"primaryServer\": \"\"", $"\"primaryServer\": \"{server}/primary\"")
             .Replace("\"fallbackServer\": \"\"", $"\"fallbackServer\": \"{server}/fallback\"")
             .Replace("\"geolocationServer\": \"\"", $"\"geolocationServer\": \"{server}/geo\"")
+            .Replace("\"androidAppPage\": \"\"", $"\"androidAppPage\": \"{Store}\"")
+            .Replace("\"privacy\": \"\"", $"\"privacy\": \"{Privacy}\"")
+            .Replace(
+                "\"ownGames\": []",
+                "\"ownGames\": [{ \"name\": \"Tin Hat\", \"packageId\": \"game.tinhat\" }, "
+                    + "{ \"name\": \"Rye Cart\", \"packageId\": \"game.ryecart\" }]"
+            )
             // No network interstitial, so that the game's own takes the turn.
             .Replace(
                 "\"interstitialSettings\": { \"adType\": 2, \"orderAndroid\": 1",

@@ -12,7 +12,7 @@ sealed class GameScene : IContentPack
     {
         new SceneObject("Level").Add<LevelScript>();
         var ui = ScreenKit.NewCanvas("Interface").Add<InterfaceScript>();
-        ui.Owner.Tag = "ingamegui";
+        ui.Owner.Tag = IngameGui.Tag;
         ui.Owner.Add<IngameGui>();
         AddWorld(ui);
         AddScreens(ui);

@@ -7,7 +7,9 @@ static class AdScreens
     public static void AddHolder()
     {
         var holder = new SceneObject("CrossPromotion");
+        holder.Add<infinite_object>();
         holder.Add<Get_Data_From_Server>();
+        holder.Add<GeoData>();
         holder.Add<Ads_Count_Analytics>();
         holder.Add<links>();
         holder.Add<read_date>();
@@ -62,6 +64,45 @@ static class AdScreens
             .Pin(Anchor.TopLeft, 80, -4)
             .Sized(200, 16);
         icon.game_name = tile.AddLabel("Name", "", TextStyle.Strong with { Size = 18 }, Anchor.Left)
+            .Stretch(new Edges(80, 14, 12, 4))
+            .Require<Label>();
+        AddOwnGames(phone);
+        AddPrivacy(phone, ui.Owner.GetOrAdd<main_menu_1>());
+    }
+
+    // Only with a privacy page in the settings: the "i" button brings out the button that opens it.
+    static void AddPrivacy(SceneObject phone, main_menu_1 menu)
+    {
+        var info = phone.AddIconButton("InfoButton", Icons.Info).Pin(Anchor.TopLeft, Theme.Margin, -12);
+        info.Active = AdConfig.Current.Links.Privacy != "";
+        var privacy = phone
+            .AddButton("PrivacyButton", "PrivacyText")
+            .Translated()
+            .Sized(240, Theme.ButtonHeight)
+            .Pin(Anchor.TopLeft, Theme.Margin + 84, -12)
+            .OnClick(menu.privacy_link)
+            .Entering(-60)
+            .Hidden();
+        info.Add<i_button_listner_script>(listener => listener.privacy_policy_button = privacy);
+        info.OnClick(info.Require<i_button_listner_script>().i_button_listner);
+    }
+
+    // The maker's games of the settings file, which need no server; only with a list.
+    static void AddOwnGames(SceneObject phone)
+    {
+        var games = AdConfig.Current.OwnGames;
+        var tile = phone.AddTile("OwnGamesTile", 300, 76).Pin(Anchor.BottomRight, -16, 180).AsBlankButton();
+        tile.Active = games.Count > 0;
+        var own = tile.Add<custom_ad_static>(own =>
+            (own.game_images, own.game_names, own.games_links) = (
+                [.. games.Select(_ => Icons.More)],
+                [.. games.Select(game => game.Name)],
+                [.. games.Select(game => game.PackageId)]
+            )
+        );
+        tile.OnClick(own.open_link);
+        own.icon = tile.AddArea("Icon").Sized(52, 52).Pin(Anchor.Left, 12).With<Picture>().Require<Picture>();
+        own.game_name = tile.AddLabel("Name", "", TextStyle.Strong with { Size = 18 }, Anchor.Left)
             .Stretch(new Edges(80, 14, 12, 4))
             .Require<Label>();
     }

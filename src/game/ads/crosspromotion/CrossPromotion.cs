@@ -17,8 +17,8 @@ public static class CrossPromotion
     public static bool HasServer =>
         Settings.Advertising && (Settings.PrimaryServer != "" || Settings.FallbackServer != "");
 
-    public static string BaseOf(AdAccounts.Server server) =>
-        server == AdAccounts.Server.local_account ? Settings.PrimaryServer : Settings.FallbackServer;
+    public static string BaseOf(Get_Data_From_Server.account_type server) =>
+        server == Get_Data_From_Server.account_type.local_account ? Settings.PrimaryServer : Settings.FallbackServer;
 
     /// <summary>An id from a server becomes one path segment, whatever it holds.</summary>
     public static string Segment(string? id) => Uri.EscapeDataString(id ?? "");

@@ -8,7 +8,10 @@ public sealed partial class Get_Data_From_Server
     public const string CountryKey = "which_country";
     const int CountryLength = 60;
 
-    public IEnumerator<Wait> DownloadCountryInformation()
+    public IEnumerator<Wait> DownloadCountryInformation() => LookUpCountry();
+
+    /// <summary>Stores the country, or the one that keeps the gate shut when the lookup fails.</summary>
+    public static IEnumerator<Wait> LookUpCountry()
     {
         string address = AdConfig.Current.GeolocationServer is { Length: > 0 } server ? server + "/json/" : "";
         if (CrossPromotion.Get(address) is not { } request)

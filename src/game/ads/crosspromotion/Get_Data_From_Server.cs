@@ -16,6 +16,13 @@ public sealed partial class Get_Data_From_Server : Component
         potrait,
     }
 
+    /// <summary>The server of an account: the primary one, or the fallback.</summary>
+    public enum account_type
+    {
+        local_account,
+        global_account,
+    }
+
     public static int inst_random_no;
     public static int inst_counter;
     public static int native_counter;
@@ -23,7 +30,7 @@ public sealed partial class Get_Data_From_Server : Component
 
     public screen_type screen_type_is;
     public string[] top_new_games_links = [];
-    public AdAccounts.Server account_nature_is;
+    public account_type account_nature_is;
     public int dummy_inst_var;
     public int how_many_inst_games_have_to_fetch = 4;
     public int total_inst_ads = 8;
@@ -81,9 +88,9 @@ public sealed partial class Get_Data_From_Server : Component
             AdAccounts.Find(settings.Account)
         );
         account_nature_is =
-            settings.AccountNature == nameof(AdAccounts.Server.global_account)
-                ? AdAccounts.Server.global_account
-                : AdAccounts.Server.local_account;
+            settings.AccountNature == nameof(account_type.global_account)
+                ? account_type.global_account
+                : account_type.local_account;
         reassign_string();
         Owner.KeptAcrossScenes = true;
 

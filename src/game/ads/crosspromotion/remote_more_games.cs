@@ -15,7 +15,7 @@ public class remote_more_games : Component
     Sequence? waiting;
 
     /// <summary>The accounts of this kind of fetcher, and their server.</summary>
-    protected virtual AdAccounts.Server Server => AdAccounts.Server.local_account;
+    protected virtual Get_Data_From_Server.account_type Server => Get_Data_From_Server.account_type.local_account;
     protected virtual int AccountCount => 15;
 
     public void fetch_new_url()
@@ -65,9 +65,10 @@ public class remote_more_games : Component
         return own[Math.Clamp(index, 0, Math.Min(AccountCount, own.Count) - 1)];
     }
 
+    protected override void OnCreate() => account_name_is = Math.Max(0, AccountIndexOfSettings());
+
     protected override void OnFirstFrame()
     {
-        account_name_is = Math.Max(0, AccountIndexOfSettings());
         SetBase();
         fetch_new_url();
     }
@@ -86,8 +87,18 @@ public class remote_more_games : Component
 /// <summary>The same for the accounts on the fallback server, fetched again at every scene load.</summary>
 public sealed class remote_more_games_global : remote_more_games
 {
-    protected override AdAccounts.Server Server => AdAccounts.Server.global_account;
+    protected override Get_Data_From_Server.account_type Server => Get_Data_From_Server.account_type.global_account;
     protected override int AccountCount => 24;
 
     protected override void FetchFailed() { }
+
+    public void OnLevelFinishedLoading(string scene)
+    {
+        SetBase();
+        fetch_new_url();
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += OnLevelFinishedLoading;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnLevelFinishedLoading;
 }

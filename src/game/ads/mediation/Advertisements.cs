@@ -60,7 +60,7 @@ public sealed partial class Advertisements : Component
             (SupportedMediation)adSettings.InterstitialMediation,
             (SupportedMediation)adSettings.RewardedMediation
         );
-        (debug, canShowAdNetworkBanner, initialized) = (adSettings.DebugMode, adSettings.CanShowBanner, true);
+        (debug, canShowAdNetworkBanner, initialized) = (adSettings.debugMode, adSettings.canShowBanner, true);
         if (Off)
         {
             Log.Info("[Advertising] Switched off in the settings.");
@@ -71,7 +71,7 @@ public sealed partial class Advertisements : Component
         {
             if (
                 adSettings.Advertisers.FirstOrDefault(entry => entry.Advertiser == (int)network)
-                is not { UseSDK: true } entry
+                is not { useSDK: true } entry
             )
                 continue;
             AdvertiserScript script =
@@ -123,8 +123,8 @@ public sealed partial class Advertisements : Component
     {
         foreach (var a in advertisers)
             Log.Info(
-                $"{a.advertiser} banner order {a.mediationSettings.BannerSettings.OrderAndroid} interstitial order "
-                    + $"{a.mediationSettings.InterstitialSettings.OrderAndroid} rewarded order {a.mediationSettings.RewardedSettings.OrderAndroid}"
+                $"{a.advertiser} banner order {a.mediationSettings.BannerSettings.orderAndroid} interstitial order "
+                    + $"{a.mediationSettings.InterstitialSettings.orderAndroid} rewarded order {a.mediationSettings.RewardedSettings.orderAndroid}"
             );
     }
 

@@ -65,8 +65,8 @@ public sealed class Advertiser(
     /// <summary>Order under order mediation, weight under percent mediation.</summary>
     public int Key(SupportedAdTypes type, SupportedMediation mode) =>
         mode == SupportedMediation.OrderMediation
-            ? mediationSettings.For(type).OrderAndroid
-            : mediationSettings.For(type).WeightAndroid;
+            ? mediationSettings.For(type).orderAndroid
+            : mediationSettings.For(type).weightAndroid;
 
     public bool IsReady(SupportedAdTypes type) =>
         type switch

@@ -3,16 +3,16 @@ namespace Thornwake.Game;
 /// <summary>A network's order, weight and percent for one kind of advertisement, per platform.</summary>
 public sealed class AdTypeSettings
 {
-    public int AdType { get; set; }
-    public int OrderAndroid { get; set; }
-    public int OrderiOS { get; set; }
-    public int OrderWindows { get; set; }
-    public int WeightAndroid { get; set; }
-    public int WeightiOS { get; set; }
-    public int WeightWindows { get; set; }
-    public int PercentAndroid { get; set; }
-    public int PercentiOS { get; set; }
-    public int PercentWindows { get; set; }
+    public int adType { get; set; }
+    public int orderAndroid { get; set; }
+    public int orderiOS { get; set; }
+    public int orderWindows { get; set; }
+    public int weightAndroid { get; set; }
+    public int weightiOS { get; set; }
+    public int weightWindows { get; set; }
+    public int percentAndroid { get; set; }
+    public int percentiOS { get; set; }
+    public int percentWindows { get; set; }
 }
 
 /// <summary>How one network takes part in each kind of advertisement. The game ships for phones, so it reads the Android values.</summary>
@@ -36,7 +36,7 @@ public class MediationSettings
 /// <summary>One network of the settings file: whether it is used, and its ids.</summary>
 public sealed class AdvertiserSettings : MediationSettings
 {
-    public bool UseSDK { get; set; }
+    public bool useSDK { get; set; }
     public string AppId { get; set; } = "";
     public string BannerPlacement { get; set; } = "";
     public string InterstitialPlacement { get; set; } = "";

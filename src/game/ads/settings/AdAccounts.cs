@@ -3,12 +3,6 @@ namespace Thornwake.Game;
 /// <summary>The maker's product accounts, each on one of the two cross-promotion servers.</summary>
 public static class AdAccounts
 {
-    public enum Server
-    {
-        local_account,
-        global_account,
-    }
-
     /// <summary>By value. The primary server's are 0 to 10 and 36.</summary>
     public static readonly string[] Names =
     [
@@ -53,7 +47,10 @@ public static class AdAccounts
         "coalwhistle",
     ];
 
-    public static Server ServerOf(int account) => account is <= 10 or 36 ? Server.local_account : Server.global_account;
+    public static Get_Data_From_Server.account_type ServerOf(int account) =>
+        account is <= 10 or 36
+            ? Get_Data_From_Server.account_type.local_account
+            : Get_Data_From_Server.account_type.global_account;
 
     /// <summary>-1 for a name that is not an account.</summary>
     public static int Find(string name) => Array.IndexOf(Names, name);

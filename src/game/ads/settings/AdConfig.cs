@@ -21,8 +21,8 @@ public sealed class AdConfig
     static AdConfig? current;
 
     public bool Advertising { get; set; } = true;
-    public bool DebugMode { get; set; }
-    public bool CanShowBanner { get; set; } = true;
+    public bool debugMode { get; set; }
+    public bool canShowBanner { get; set; } = true;
     public int BannerMediation { get; set; }
     public int InterstitialMediation { get; set; }
     public int RewardedMediation { get; set; }
@@ -30,13 +30,14 @@ public sealed class AdConfig
     public List<AdvertiserSettings> Advertisers { get; set; } = [];
     public string Account { get; set; } = AdAccounts.Names[0];
     public string ScreenType { get; set; } = "landscape";
-    public string AccountNature { get; set; } = nameof(AdAccounts.Server.local_account);
+    public string AccountNature { get; set; } = nameof(Get_Data_From_Server.account_type.local_account);
     public string PrimaryServer { get; set; } = "";
     public string FallbackServer { get; set; } = "";
     public string GeolocationServer { get; set; } = "";
     public string ReleaseDate { get; set; } = "2016-05-28";
     public string Store { get; set; } = "android";
     public LinkSettings Links { get; set; } = new();
+    public List<OwnGame> OwnGames { get; set; } = [];
 
     /// <summary>Read at the first use in a run.</summary>
     public static AdConfig Current => current ??= Load();
@@ -58,6 +59,10 @@ public sealed class AdConfig
             ?? throw new JsonException("The file is empty.");
         config.Links ??= new();
         config.Advertisers ??= [];
+        config.OwnGames =
+        [
+            .. (config.OwnGames ?? []).Where(game => game is { Name.Length: > 0, PackageId.Length: > 0 }),
+        ];
         config.PrimaryServer = Address(config.PrimaryServer, "primaryServer");
         config.FallbackServer = Address(config.FallbackServer, "fallbackServer");
         config.GeolocationServer = Address(config.GeolocationServer, "geolocationServer");
@@ -95,6 +100,13 @@ public sealed class AdConfig
         }
         return Parse(BuiltInTexts.Find("Advertising")!);
     }
+}
+
+/// <summary>One of the maker's games on the fixed list of the menu's tile, which leads to its store page.</summary>
+public sealed class OwnGame
+{
+    public string Name { get; set; } = "";
+    public string PackageId { get; set; } = "";
 }
 
 /// <summary>The store, more-games, privacy and social addresses. Empty ones open nothing.</summary>

@@ -48,6 +48,7 @@ public abstract partial class EnemyActions
             d.knockDown = ++count == GrabHitsToKnockDown;
             if (!once)
             {
+                IngameGui.InScene?.Remove_Ui_Buttons();
                 once = true;
                 HoldAt(GrabPoint);
                 return;
@@ -178,6 +179,8 @@ public abstract partial class EnemyActions
         if (d.knockDown)
         {
             Leave_Item();
+            if (d.animTrigger == FightMoves.SingleGrab)
+                IngameGui.InScene?.Make_Ui_Buttons_True();
             Allowed_Grab &= d.animTrigger != FightMoves.Throw;
             enableAI = true;
             Run(KnockDownSequence(d.inflictor));

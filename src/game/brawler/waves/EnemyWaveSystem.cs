@@ -58,6 +58,7 @@ public sealed class EnemyWaveSystem : Component
     public void onUnitDestroy(SceneObject g)
     {
         Joystick?.Require<UIJoystick>().Free();
+        IngameGui.InScene?.Make_Ui_Buttons_True();
         if (currentWave >= EnemyWaves.Length)
             return;
         Wave.RemoveEnemyFromWave(g);

@@ -48,6 +48,7 @@ public sealed class EnemyWave_System : Component
     public void onUnitDestroy(SceneObject g)
     {
         Joystick?.Require<UIJoystick>().Free();
+        IngameGui.InScene?.Make_Ui_Buttons_True();
         totalEnemies_Left_InLevel--;
         totalEnemiesLeft_IN_Wave--;
         // One who was in the air as the fighter fell wins him nothing, and calls nobody in.

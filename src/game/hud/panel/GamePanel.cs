@@ -80,7 +80,7 @@ public sealed partial class GamePanel : Component
         if (gamePanelSequenceInProgress)
             CutIntroShort();
         ResumeHit();
-        Scenes.FindTagged("ingamegui")?.Get<IngameGui>()?.Hide_Banner();
+        IngameGui.InScene?.Hide_Banner();
     }
 
     protected override void OnFirstFrame() => intro = Run(GamePanelSequence());
