@@ -5,6 +5,9 @@ static class MedalScreens
 {
     const float PopUpSeconds = 4.5f;
 
+    /// <summary>The card keeps to the right, clear of the headlines and counters that sit along the middle.</summary>
+    const float Margin = -24;
+
     static readonly Curve ThereAndBack = new((0, 0), (0.03f, 0.75f), (0.07f, 1), (0.92f, 1), (1, 0));
 
     public static void AddOverview(InterfaceScript ui)
@@ -23,7 +26,7 @@ static class MedalScreens
         var card = ui
             .achievementPanel.AddPlate("Achievement", Theme.Panel, Theme.Slanted)
             .Sized(460, 100)
-            .Pin(Anchor.Top)
+            .Pin(Anchor.TopRight, Margin)
             .Hidden();
         card.AddPlate("Rim", Theme.Action, Theme.Slanted with { Stroke = 2 });
         card.AddIcon("Icon", null, 80).Pin(Anchor.Left, 26);
@@ -31,7 +34,7 @@ static class MedalScreens
         AddLine(card, "Header", TextStyle.Button, 118, 30, 34);
         AddLine(card, "Description", TextStyle.Caption, 118, 64, 24);
         card.Tweened<XTweenPosition>(PopUpSeconds, drop =>
-                (drop.from, drop.to, drop.animationCurve) = (new(0, 110), new(0, -96), ThereAndBack)
+                (drop.from, drop.to, drop.animationCurve) = (new(Margin, 110), new(Margin, -96), ThereAndBack)
             )
             .Tweened<XTweenAlpha>(PopUpSeconds, fade =>
                 (fade.from, fade.to, fade.animationCurve) = (0, 1, ThereAndBack)

@@ -1,6 +1,6 @@
 namespace Thornwake.Game;
 
-/// <summary>How the message of a pick-up is dressed.</summary>
+/// <summary>How the message of a pick-up is dressed. A light fill on a dark outline, or the reverse, reads over sky and street alike.</summary>
 sealed record PickUpLook(Colour Header, Colour HeaderOutline, Colour DescriptionOutline = default, bool HasIcon = false)
 {
     static readonly Colour Orange = Colour.Hex(0xFD5215);
@@ -10,14 +10,17 @@ sealed record PickUpLook(Colour Header, Colour HeaderOutline, Colour Description
     static readonly Colour DarkRed = Colour.Hex(0xBC1C1C);
     static readonly Colour Pink = Colour.Hex(0xFF55D5);
     static readonly Colour Purple = Colour.Hex(0xB123AC);
+    static readonly Colour Red = Colour.Hex(0xE5484D);
+    static readonly Colour Silver = Colour.Hex(0xD9DEE3);
+    static readonly Colour Charcoal = Colour.Hex(0x1B2129);
 
     public static PickUpLook Of(string name) =>
         name switch
         {
-            "HealthSmall" or "HealthBig" or "Explosive" => new(DarkRed, Colour.Black),
+            "HealthSmall" or "HealthBig" or "Explosive" => new(Red, Charcoal),
             "CashSmall" or "CashMedium" or "CashBig" or "CashBriefcase" => new(Green, Colour.Black),
-            "Silver" => new(Colour.Grey, Colour.White),
-            "Gold" => new(Yellow, Colour.White),
+            "Silver" => new(Silver, Charcoal),
+            "Gold" => new(Yellow, Charcoal),
             "Ruby" => new(Colour.Red, DarkRed),
             "Diamond" or "DesertEagle" or "Remington" or "AK47" or "Rpg" or "Weapon" => new(Blue, Colour.White),
             "ColdOne" => new(Green, Colour.White),
@@ -26,12 +29,12 @@ sealed record PickUpLook(Colour Header, Colour HeaderOutline, Colour Description
                 Yellow
             ),
             "HiddenPackage" => new(Yellow, Purple, Colour.Black),
-            "Headshot" => new(Colour.Black, DarkRed, Colour.Black),
+            "Headshot" => new(Colour.White, Red, Colour.Black),
             "DoubleKill" => new(Colour.White, Colour.Grey, HasIcon: true),
             "TripleKill" => new(Orange, DarkRed, HasIcon: true),
             "MultiKill" => new(DarkRed, Pink, HasIcon: true),
             "UltraKill" => new(Pink, Purple, HasIcon: true),
-            "GodLikeKill" => new(Purple, Colour.Black, HasIcon: true),
+            "GodLikeKill" => new(Yellow, Purple, HasIcon: true),
             _ => new(Colour.White, Colour.Clear),
         };
 }

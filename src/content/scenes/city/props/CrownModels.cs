@@ -143,17 +143,23 @@ public static class CrownModels
         {
             bay.Matt(Palette.Slate)
                 .BoxOn(new(-4.6f, 0, -0.62f), new(2.4f, 0.42f, 0.55f), 0.04f)
-                .Matt(Palette.Charcoal)
-                .BoxOn(new(-2.6f, 0, -0.6f), new(0.12f, 0.62f, 0.12f))
-                .BoxOn(new(-2.6f, 0.86f, -0.6f), new(0.26f, 0.05f, 0.26f))
-                .Glowing(Palette.Cream)
-                .BoxOn(new(-2.6f, 0.62f, -0.6f), new(0.2f, 0.24f, 0.2f));
+                .At(new(-2.6f, 0, -0.6f), GardenLantern);
             for (int i = 0; i < 6; i++)
                 bay.Matt(Palette.Leaf.Shaded(0.9f + i % 2 * 0.25f))
                     .Lump(new(-5.55f + i * 0.38f, 0.52f, -0.62f), new(0.28f, 0.22f + i % 3 * 0.03f, 0.28f), i, 8, 0.1f)
                     .Matt(i % 2 == 0 ? Colour.Hex(0xF08FA8) : Palette.Cream)
                     .Lump(new(-5.5f + i * 0.37f, 0.72f, -0.78f + i % 3 * 0.1f), new(0.08f), i, 4);
         });
+
+    /// <summary>A waist-high lantern: a turned iron post, warm glass between four corner bars, a hipped cap.</summary>
+    static void GardenLantern(MeshBuilder m) =>
+        m.Matt(Palette.Gunmetal)
+            .Lathe([new(0.16f, 0), new(0.13f, 0.1f), new(0.05f, 0.16f), new(0.04f, 0.78f), new(0.13f, 0.84f)], 6)
+            .Around(4, bar => bar.BoxOn(new(0.1f, 0.84f, 0.1f), new(0.035f, 0.3f, 0.035f)))
+            .Cone(new(0, 1.13f, 0), new(0, 1.33f, 0), 0.2f, sides: 4)
+            .Lump(new(0, 1.36f, 0), new(0.035f), 0, 4)
+            .Glowing(Colour.Hex(0xFFD27A))
+            .BoxOn(new(0, 0.84f, 0), new(0.18f, 0.29f, 0.18f));
 
     /// <summary>A roof on four piers, open underneath so that the middle of the roof stays free.</summary>
     static PropModel Canopy(string name, float reach, Action<MeshBuilder> extras, bool pointed = true)
