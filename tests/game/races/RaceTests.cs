@@ -1,5 +1,7 @@
 namespace Thornwake.Game.Tests;
 
+using Thornwake.Content;
+
 public sealed class RaceTests : GameTest
 {
     static CarStatus Car(Vector3 at, bool rival = false)
@@ -91,6 +93,29 @@ public sealed class RaceTests : GameTest
         Seconds(0.5f);
         Assert.True(bystander.Exists() && !bullet.Exists());
         Assert.Equal(90, rival.Ai_CarHealth);
+    }
+
+    [Fact]
+    public void ARocketFliesThroughZonesAndBlastsATowerWhichTwoBringDownOrARival()
+    {
+        Line(RaceTags.CheckPoint, new(0, 0, 4));
+        var tower = RaceProps.Tower(new SceneObject("Track"), new(0, -2.5f, 12));
+        var hp = tower.Require<DamageManager>();
+        int start = hp.HP;
+        void Fire()
+        {
+            RaceTemplates.Rocket.Spawn(default, Quaternion.Identity);
+            Seconds(0.3f);
+        }
+        Fire();
+        Assert.Equal((start - RaceTemplates.RocketBlast, true), (hp.HP, tower.Exists()));
+        Fire();
+        Assert.False(tower.Exists());
+        // Aimed at the rival, beside the road.
+        var rival = Car(new(-30, 0, 12), rival: true);
+        Frames(1);
+        Fire();
+        Assert.Equal((60, true), (rival.Ai_CarHealth, rival.Exists()));
     }
 
     [Theory]

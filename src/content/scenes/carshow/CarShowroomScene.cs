@@ -118,6 +118,7 @@ sealed class CarShowroomScene : IContentPack
         camera.Require<Camera>().Viewport = new Rect(0, 0, 0.64f, 1);
         camera.Add<CamRotation>(orbit => orbit.target = car.AddChild("Cam Target", new(0, 0.8f, 0)));
         camera.Add<MyCamera>();
+        camera.Add<Rays>(rays => rays.layer = car.Layer);
         return camera;
     }
 

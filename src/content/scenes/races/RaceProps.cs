@@ -1,7 +1,7 @@
 namespace Thornwake.Content;
 
 /// <summary>What stands on and beside the tracks: arches, crates that burst, the missile towers and the roof gun.</summary>
-static class RaceProps
+public static class RaceProps
 {
     public const float ArchWidth = TrackModels.HalfWidth * 2 + 5f;
     const float ArchHeight = 6.5f;
