@@ -66,4 +66,28 @@ public sealed class MaterialEffectTests : GameTest
     static string Look(CarPaint paint) =>
         $"{paint.Shown.Colour} {paint.Shown.Gloss} {paint.Shown.Emission} {paint.Shown.Rim} {paint.Shown.Finish} "
         + paint.Shown.Texture!.Pixels.Sum(channel => (long)channel);
+
+    [Fact]
+    public void ScatteredPartsFlyOutwardAlongTheirPlaceAndAPartWithoutABodyIsNamed()
+    {
+        var burst = new SceneObject("Burst") { Position = new(50, 0, 50) };
+        SceneObject Part(string name, Vector3 at, bool body)
+        {
+            var part = burst.AddChild(name, at);
+            if (body)
+                part.Add<RigidBody>(rigid => (rigid.Mass, rigid.UseGravity) = (1f, false));
+            return part;
+        }
+        var parts = new[]
+        {
+            Part("Left", new(-1, 0, 0), true),
+            Part("Up", new(0, 1, 0), true),
+            Part("Loose", new(0, 0, 1), false),
+        };
+        burst.Add<ScatterParts>(scatter => (scatter.partsToScatter, scatter.minimumForce) = (parts, 5f));
+        Frames(3);
+        Assert.True(parts[0].Require<RigidBody>().Velocity.X < -0.05f);
+        Assert.True(parts[1].Require<RigidBody>().Velocity.Y > 0.05f);
+        Assert.Contains("Rigid Body is not found on Loose", TakeLog(LogLevel.Info));
+    }
 }

@@ -111,6 +111,13 @@ public sealed class RaceTests : GameTest
         Assert.Equal((start - RaceTemplates.RocketBlast, true), (hp.HP, tower.Exists()));
         Fire();
         Assert.False(tower.Exists());
+        var shards = Scenes.Roots.Where(root => root.Name == "TowerShard").ToList();
+        Assert.Equal(8, shards.Count);
+        Assert.All(shards, shard => Assert.True(shard.Require<RigidBody>().Velocity.Length() > 1f));
+        var flash = Scenes.FindComponent<FlashLight>()!.Owner.Require<Light>();
+        float bright = flash.Intensity;
+        Seconds(0.2f);
+        Assert.InRange(flash.Intensity, 0f, bright - 1f);
         // Aimed at the rival, beside the road.
         var rival = Car(new(-30, 0, 12), rival: true);
         Frames(1);

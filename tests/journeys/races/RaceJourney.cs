@@ -119,6 +119,10 @@ sealed class RaceJourney : Journey
             within: 40
         );
         yield return Step("count down", Watch().With(Seconds(1)), until: () => Racing, within: 15);
+        Check(
+            Scenes.FindComponent<Level_Start_Position>()?.Fireworks?.ActiveInScene == true,
+            "no fireworks went up over the start"
+        );
     }
 
     /// <summary>Notes the race's sounds as they are heard, and the homing missiles that go off beside the car.</summary>

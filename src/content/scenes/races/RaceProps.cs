@@ -55,8 +55,26 @@ public static class RaceProps
     /// <summary>The finish, which the track's root puts at its end.</summary>
     public static Template Finish { get; } = new("Finish", root => ArchParts(root, Finish_Banner, RaceTags.Win));
 
-    public static SceneObject StartLine(SceneObject parent, Spot spot) =>
-        Arch(parent, "Start", spot, Finish_Banner, null);
+    /// <summary>The start, with fireworks over it that go up at the word go.</summary>
+    public static SceneObject StartLine(SceneObject parent, Spot spot)
+    {
+        var arch = Arch(parent, "Start", spot, Finish_Banner, null);
+        var fireworks = arch.AddChild("Fireworks", new(0, ArchHeight + 6, 0));
+        fireworks.Active = false;
+        foreach (var (x, y, effect) in Bursts)
+            Assets
+                .Require<Template>($"Prefabs/Effects/{effect}_Prefab")
+                .ApplyTo(fireworks.AddChild(effect, new(x, y, 0)));
+        arch.Add<Level_Start_Position>(start => (start.levelStartPosition, start.Fireworks) = (arch, fireworks));
+        return arch;
+    }
+
+    static readonly (float X, float Y, string Effect)[] Bursts =
+    [
+        (-ArchWidth / 2, 0, "ExplosionSmall"),
+        (0, 4, "ExplosionDefault"),
+        (ArchWidth / 2, 1, "ExplosionSmall"),
+    ];
 
     static SceneObject Arch(SceneObject parent, string name, Spot spot, Mesh banner, string? tag)
     {
@@ -117,6 +135,13 @@ public static class RaceProps
                 plank.Add<BoxCollider>(box => box.Size = new(1.3f, 0.12f, 0.3f));
                 plank.Add<RigidBody>(body => body.Mass = 8f);
             }
+            root.Add<ScatterParts>(scatter =>
+                (scatter.partsToScatter, scatter.minimumForce, scatter.maximumForce) = (
+                    [.. root.Children.Where(part => part.Name == "Plank")],
+                    800f,
+                    2400f
+                )
+            );
             root.Add<AutoDestruct>(end => end.time = 6f);
         });
 
@@ -128,11 +153,39 @@ public static class RaceProps
         tower.Add<BoxCollider>(box => (box.Centre, box.Size) = (new(0, 2.5f, 0), new(1.6f, 5, 1.6f)));
         var muzzle = tower.AddChild("Muzzle", new(0, 6.2f, 0));
         tower.Add<MissileTower>(launcher => (launcher.missile, launcher.muzzle) = (RaceTemplates.Missile, muzzle));
-        tower.Add<DamageManager>(hp =>
-            (hp.HP, hp.HitSound, hp.Effect) = (60, ["Effects/ImpactMetal_4"], RaceTemplates.CarBlast)
-        );
+        tower.Add<DamageManager>(hp => (hp.HP, hp.HitSound, hp.Effect) = (60, ["Effects/ImpactMetal_4"], TowerWreck));
         return tower;
     }
+
+    static Mesh Shard { get; } =
+        new MeshBuilder().Paint(Steel).Box(Vector3.Zero, new(0.05f, 0.02f, 0.03f)).Build("TowerShard");
+
+    static Template TowerShard { get; } = new("TowerShard", root =>
+        {
+            root.Layer = GameLayers.Debris;
+            Show(root, Shard);
+            root.Add<BoxCollider>(box => box.Size = new(0.05f, 0.02f, 0.03f));
+            root.Add<RigidBody>(body => body.Mass = 4f);
+        });
+
+    /// <summary>What a fallen tower leaves: a blast that pushes, a flash that fades, and the mast in pieces.</summary>
+    public static Template TowerWreck { get; } = new("TowerWreck", root =>
+        {
+            RaceTemplates.CarBlast.ApplyTo(root);
+            root.Add<Explosion>(blast =>
+                (blast.Force, blast.Radius, blast.Sounds) = (30000, 8, ["Effects/ImpactMetal_4"])
+            );
+            root.Add<ExplosionObject>(burst =>
+            {
+                (burst.Prefab, burst.Num, burst.Scale, burst.RandomScale) = (TowerShard, 8, 24, true);
+                (burst.Force, burst.LifeTimeObject) = (new(8f, 12f, 8f), 3f);
+            });
+            root.AddChild("Flash", new(0, 3, 0))
+                .Add<Light>(light =>
+                    (light.Kind, light.Colour, light.Range, light.Intensity) = (LightKind.Point, Amber, 14, 3)
+                )
+                .Owner.Add<FlashLight>(fade => fade.LightMult = 6f);
+        });
 
     static Mesh TowerMesh { get; } =
         new MeshBuilder()
