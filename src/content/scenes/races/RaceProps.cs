@@ -16,6 +16,15 @@ public static class RaceProps
 
     public static Material CheckedBanner => Glowing;
 
+    static readonly Material Arrows = new()
+    {
+        Name = "StartArrows",
+        Texture = Chevrons.Make("StartArrows", Colour.Hex(0xFFB020), Colour.Hex(0x1B2129)),
+        Emission = Colour.Hex(0x3A2A08),
+    };
+
+    static Mesh ArrowStrip { get; } = Chevrons.Strip("StartArrows", ArchWidth - 1, 0.5f);
+
     static Mesh Posts { get; } =
         new MeshBuilder()
             .Paint(Post)
@@ -65,6 +74,10 @@ public static class RaceProps
             Assets
                 .Require<Template>($"Prefabs/Effects/{effect}_Prefab")
                 .ApplyTo(fireworks.AddChild(effect, new(x, y, 0)));
+        // Arrows under the banner that run along it, the way the race goes.
+        var arrows = arch.AddChild("Arrows", new(0, ArchHeight - 1.55f, -0.2f));
+        arrows.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (ArrowStrip, Arrows, false));
+        arrows.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = 0.8f);
         arch.Add<Level_Start_Position>(start => (start.levelStartPosition, start.Fireworks) = (arch, fireworks));
         return arch;
     }
