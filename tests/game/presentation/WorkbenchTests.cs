@@ -51,4 +51,16 @@ public sealed class WorkbenchTests : GameTest
         Seconds(0.5f);
         Assert.True(camera.Position.Y - from.Y > 2, $"the camera went from {from} to {camera.Position}");
     }
+
+    [Fact]
+    public void TheFixedGunFiresAShotEachFrameFarAlongItsBack()
+    {
+        var gun = Scenes.Find("FixedGun")!;
+        int Shots() => Scenes.Roots.Count(root => root.Name == "RaceBullet" && root.Exists());
+        int before = Shots();
+        Frames(5);
+        Assert.Equal(before + 5, Shots());
+        var shot = Scenes.Roots.Last(root => root.Name == "RaceBullet").Require<enemy_bullet_mover>();
+        AssertNear(-gun.Forward * 1000f, shot.target);
+    }
 }

@@ -125,6 +125,24 @@ public sealed class RaceTests : GameTest
         Assert.Equal((60, true), (rival.Ai_CarHealth, rival.Exists()));
     }
 
+    [Fact]
+    public void TheBlimpGoesFromPointToPointInTurnAndStartsAgainAfterTheLast()
+    {
+        SceneObject[] points = [new("A") { Position = new(0, 0, 6) }, new("B") { Position = new(6, 0, 6) }, new("C")];
+        var blimp = new SceneObject("Blimp").Add<Custom_AI_Car>(follow =>
+            (follow.points, follow.speed) = (points, 12f)
+        );
+        List<int> visited = [];
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Frames(1);
+            if (visited.Count == 0 || visited[^1] != blimp.index)
+                visited.Add(blimp.index);
+        }
+        Assert.Equal([0, 1, 2, 0, 1], visited.Take(5));
+        Assert.True(Vector3.Distance(blimp.Owner.Position, points[blimp.index].Position) < 7f);
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(3, 1)]

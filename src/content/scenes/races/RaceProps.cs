@@ -158,6 +158,30 @@ public static class RaceProps
             root.Add<AutoDestruct>(end => end.time = 6f);
         });
 
+    const float BlimpHeight = 28f;
+
+    static Mesh BlimpMesh { get; } =
+        new MeshBuilder()
+            .Paint(Colour.Hex(0xE8E4DA))
+            .Sphere(Vector3.Zero, new Vector3(2.2f, 2.2f, 7f), 12)
+            .Paint(Teal)
+            .Box(new(0, 0, -5.6f), new(0.2f, 3.2f, 1.8f))
+            .Box(new(0, 0, -5.6f), new(3.2f, 0.2f, 1.8f))
+            .Paint(Post)
+            .Box(new(0, -2.4f, 0.5f), new(1f, 0.8f, 2.4f), 0.1f)
+            .Build("Blimp");
+
+    /// <summary>A blimp that drifts over the track from point to point, high above the cars.</summary>
+    public static SceneObject Blimp(SceneObject parent, SceneObject[] route)
+    {
+        foreach (var point in route)
+            point.Position += Vector3.Up * BlimpHeight;
+        var blimp = parent.AddChild("Blimp", route[0].Position);
+        blimp.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (BlimpMesh, Painted, false));
+        blimp.Add<Custom_AI_Car>(follow => (follow.points, follow.speed) = (route, 9f));
+        return blimp;
+    }
+
     /// <summary>A launcher on a mast beside the road.</summary>
     public static SceneObject Tower(SceneObject parent, Vector3 foot)
     {

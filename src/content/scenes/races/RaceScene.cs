@@ -41,6 +41,10 @@ sealed partial class RaceScene : IContentPack
         AddTriggers(root, path, waypoints);
         var checks = AddCheckPoints(root, path);
         AddHazards(root, path, design);
+        RaceProps.Blimp(
+            root,
+            [.. BlimpRoute.Select(share => Marker(root, "BlimpPoint", path.SpotAt(path.Length * share)))]
+        );
         AddLoseLines(root, land.Land);
 
         var chase = CameraTemplates.AddChaseCamera(active: false);
@@ -126,6 +130,9 @@ sealed partial class RaceScene : IContentPack
             );
         }
     }
+
+    /// <summary>Where along the track the blimp passes over, in turn, before it starts again.</summary>
+    static readonly float[] BlimpRoute = [0.05f, 0.3f, 0.55f, 0.8f, 0.55f, 0.3f];
 
     static int FirstBeyond(List<SceneObject> waypoints, int index) => Math.Min(index, waypoints.Count - 1);
 

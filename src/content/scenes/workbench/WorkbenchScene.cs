@@ -2,7 +2,7 @@ namespace Thornwake.Content;
 
 /// <summary>
 /// A bare room for the developers' own props and cameras, reached by no menu: a crate that drives on the keys,
-/// marks where a click lands, the frame counter, and the orbit and roaming cameras.
+/// marks where a click lands, a fixed gun that never stops, the frame counter, and the orbit and roaming cameras.
 /// </summary>
 sealed class WorkbenchScene : IContentPack
 {
@@ -32,6 +32,16 @@ sealed class WorkbenchScene : IContentPack
         tank.AddChild(SmoothCameraOrbit.CamTarget);
         Crate("Tumbler", new(4, 0.5f, 3)).Add<FPSRandomRotateAngle>();
         Crate("Red", new(-4, 0.5f, 3)).Add<example>();
+
+        // The fixed gun fires a shot every frame, backwards along its own way.
+        var gun = Crate("FixedGun", new(8, 0.5f, -4));
+        gun.Rotation = Quaternion.FromEuler(0, 180, 0);
+        gun.Add<GoForwardDirection>(fixedGun =>
+            (fixedGun.bulletPrefab, fixedGun.spawnPoint) = (
+                RaceTemplates.Bullet,
+                gun.AddChild("Muzzle", new(0, 0, -0.8f))
+            )
+        );
 
         var camera = new SceneObject("WorkbenchCamera") { Tag = Camera.MainTag, Position = new(0, 4, -8) };
         CameraTemplates.Graded(camera);
