@@ -144,6 +144,42 @@ public sealed class RaceTests : GameTest
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheHeldButtonSaysAtStartWhenThereIsNoHeroAndNotesItsPresses(bool hero, bool said)
+    {
+        if (hero)
+            new SceneObject("Hero") { Tag = "Player" };
+        var button = new SceneObject("Button");
+        button.Add<Button>();
+        var held = button.Add<continous_clicked>();
+        Frames(1);
+        Assert.Equal(said, TakeLog(LogLevel.Info).Contains("Player object is not found"));
+        Assert.False(held.Held);
+    }
+
+    [Fact]
+    public void AWayPointTellsItsNumberAndTheCarThatPassesIt()
+    {
+        var point = new SceneObject("Point") { Position = new(0, 0, 10) };
+        point.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(20, 4, 1), true));
+        point.Add<WayPoint>(way => way.Id = 7);
+        var car = Car(default);
+        List<(int, SceneObject)> told = [];
+        void Hear(int wayPoint_ID, SceneObject that) => told.Add((wayPoint_ID, that));
+        WayPoint.onStatusChange += Hear;
+        try
+        {
+            DriveThrough(car, 14);
+        }
+        finally
+        {
+            WayPoint.onStatusChange -= Hear;
+        }
+        Assert.Equal([(7, car.Owner)], told);
+    }
+
+    [Theory]
     [InlineData(5, 0)]
     [InlineData(3, 1)]
     [InlineData(7, 2)]

@@ -62,7 +62,11 @@ public static class RaceProps
     }
 
     /// <summary>The finish, which the track's root puts at its end.</summary>
-    public static Template Finish { get; } = new("Finish", root => ArchParts(root, Finish_Banner, RaceTags.Win));
+    public static Template Finish { get; } = new("Finish", root =>
+        {
+            ArchParts(root, Finish_Banner, RaceTags.Win);
+            root.Child("Line").Add<goal_check>();
+        });
 
     /// <summary>The start, with fireworks over it that go up at the word go.</summary>
     public static SceneObject StartLine(SceneObject parent, Spot spot)
@@ -78,6 +82,7 @@ public static class RaceProps
         var arrows = arch.AddChild("Arrows", new(0, ArchHeight - 1.55f, -0.2f));
         arrows.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (ArrowStrip, Arrows, false));
         arrows.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = 0.8f);
+        arch.Add<EnableArrows>(show => show.Arrows = arrows);
         arch.Add<Level_Start_Position>(start => (start.levelStartPosition, start.Fireworks) = (arch, fireworks));
         return arch;
     }

@@ -32,6 +32,8 @@ sealed partial class RaceScene : IContentPack
         AddLand(root, land);
         var waypoints = AddWaypoints(root, path);
         level.Level_Ai_Cars = [.. Enumerable.Range(0, Rivals).Select(i => AddRival(root, path, waypoints, i))];
+        root.Add<AI_Cars_Container>(rivals => rivals.AI_Cars = [.. level.Level_Ai_Cars]);
+        root.Add<GeneralEndOfRaceCS>();
         var player = AddPlayer(root, path, design);
         (level.player_start_pos, level.Level_Win_Position) = (
             Marker(root, "Start", path.SpotAt(8)),
@@ -40,6 +42,7 @@ sealed partial class RaceScene : IContentPack
         RaceProps.StartLine(root, path.SpotAt(14));
         AddTriggers(root, path, waypoints);
         var checks = AddCheckPoints(root, path);
+        root.Add<CheckPointManager>();
         AddHazards(root, path, design);
         RaceProps.Blimp(
             root,
