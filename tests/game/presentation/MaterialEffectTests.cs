@@ -67,6 +67,24 @@ public sealed class MaterialEffectTests : GameTest
         $"{paint.Shown.Colour} {paint.Shown.Gloss} {paint.Shown.Emission} {paint.Shown.Rim} {paint.Shown.Finish} "
         + paint.Shown.Texture!.Pixels.Sum(channel => (long)channel);
 
+    [Theory]
+    [InlineData(false, 0.5f, 2f, -1f)]
+    [InlineData(true, -1f, 0f, 0f)]
+    public void AScrollerSlidesTheTextureWithTheGamesTime(bool sideways, float speed, float alongX, float alongY)
+    {
+        var (thing, material) = Shown();
+        if (sideways)
+            thing.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = speed);
+        else
+            thing.Add<UVScroller_C>(scroll =>
+                (scroll.scrollSpeed, scroll.MainoffsetX, scroll.MainoffsetY) = (speed, alongX, alongY)
+            );
+        Seconds(1);
+        var way = sideways ? new Vector2(speed, 0) : new Vector2(alongX, alongY) * speed;
+        Assert.True(Vector2.Distance(way * Clock.Now, material.TextureOffset) < 1e-3f, $"{material.TextureOffset}");
+        Assert.True(material.TextureOffset.Length() > 0.5f * way.Length());
+    }
+
     [Fact]
     public void ScatteredPartsFlyOutwardAlongTheirPlaceAndAPartWithoutABodyIsNamed()
     {

@@ -102,6 +102,10 @@ public sealed class RaceTests : GameTest
         var tower = RaceProps.Tower(new SceneObject("Track"), new(0, -2.5f, 12));
         var hp = tower.Require<DamageManager>();
         int start = hp.HP;
+        // Beyond a rocket's blast, within the fallen tower's.
+        var loose = new SceneObject("Loose") { Position = new(6.5f, 0, 12) };
+        loose.Add<SphereCollider>();
+        var body = loose.Add<RigidBody>(rigid => (rigid.Mass, rigid.UseGravity) = (50f, false));
         void Fire()
         {
             RaceTemplates.Rocket.Spawn(default, Quaternion.Identity);
@@ -109,8 +113,10 @@ public sealed class RaceTests : GameTest
         }
         Fire();
         Assert.Equal((start - RaceTemplates.RocketBlast, true), (hp.HP, tower.Exists()));
+        Assert.Equal(Vector3.Zero, body.Velocity);
         Fire();
         Assert.False(tower.Exists());
+        Assert.True(body.Velocity.X > 1f, $"the blast left the loose body at {body.Velocity}");
         var shards = Scenes.Roots.Where(root => root.Name == "TowerShard").ToList();
         Assert.Equal(8, shards.Count);
         Assert.All(shards, shard => Assert.True(shard.Require<RigidBody>().Velocity.Length() > 1f));
