@@ -17,6 +17,9 @@ public static class RaceTags
     public const string Ground = "Ground";
     public const string Sounds = "interactive_sound";
 
+    /// <summary>The player's rockets, which pass through one another.</summary>
+    public const string Rocket = "rocket";
+
     /// <summary>The player's car, which its own gun must not see.</summary>
     public const int PlayerCarLayer = 8;
 

@@ -66,4 +66,46 @@ public sealed class MaterialEffectTests : GameTest
     static string Look(CarPaint paint) =>
         $"{paint.Shown.Colour} {paint.Shown.Gloss} {paint.Shown.Emission} {paint.Shown.Rim} {paint.Shown.Finish} "
         + paint.Shown.Texture!.Pixels.Sum(channel => (long)channel);
+
+    [Theory]
+    [InlineData(false, 0.5f, 2f, -1f)]
+    [InlineData(true, -1f, 0f, 0f)]
+    public void AScrollerSlidesTheTextureWithTheGamesTime(bool sideways, float speed, float alongX, float alongY)
+    {
+        var (thing, material) = Shown();
+        if (sideways)
+            thing.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = speed);
+        else
+            thing.Add<UVScroller_C>(scroll =>
+                (scroll.scrollSpeed, scroll.MainoffsetX, scroll.MainoffsetY) = (speed, alongX, alongY)
+            );
+        Seconds(1);
+        var way = sideways ? new Vector2(speed, 0) : new Vector2(alongX, alongY) * speed;
+        Assert.True(Vector2.Distance(way * Clock.Now, material.TextureOffset) < 1e-3f, $"{material.TextureOffset}");
+        Assert.True(material.TextureOffset.Length() > 0.5f * way.Length());
+    }
+
+    [Fact]
+    public void ScatteredPartsFlyOutwardAlongTheirPlaceAndAPartWithoutABodyIsNamed()
+    {
+        var burst = new SceneObject("Burst") { Position = new(50, 0, 50) };
+        SceneObject Part(string name, Vector3 at, bool body)
+        {
+            var part = burst.AddChild(name, at);
+            if (body)
+                part.Add<RigidBody>(rigid => (rigid.Mass, rigid.UseGravity) = (1f, false));
+            return part;
+        }
+        var parts = new[]
+        {
+            Part("Left", new(-1, 0, 0), true),
+            Part("Up", new(0, 1, 0), true),
+            Part("Loose", new(0, 0, 1), false),
+        };
+        burst.Add<ScatterParts>(scatter => (scatter.partsToScatter, scatter.minimumForce) = (parts, 5f));
+        Frames(3);
+        Assert.True(parts[0].Require<RigidBody>().Velocity.X < -0.05f);
+        Assert.True(parts[1].Require<RigidBody>().Velocity.Y > 0.05f);
+        Assert.Contains("Rigid Body is not found on Loose", TakeLog(LogLevel.Info));
+    }
 }

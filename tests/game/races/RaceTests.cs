@@ -1,5 +1,7 @@
 namespace Thornwake.Game.Tests;
 
+using Thornwake.Content;
+
 public sealed class RaceTests : GameTest
 {
     static CarStatus Car(Vector3 at, bool rival = false)
@@ -91,6 +93,96 @@ public sealed class RaceTests : GameTest
         Seconds(0.5f);
         Assert.True(bystander.Exists() && !bullet.Exists());
         Assert.Equal(90, rival.Ai_CarHealth);
+    }
+
+    [Fact]
+    public void ARocketFliesThroughZonesAndBlastsATowerWhichTwoBringDownOrARival()
+    {
+        Line(RaceTags.CheckPoint, new(0, 0, 4));
+        var tower = RaceProps.Tower(new SceneObject("Track"), new(0, -2.5f, 12));
+        var hp = tower.Require<DamageManager>();
+        int start = hp.HP;
+        // Beyond a rocket's blast, within the fallen tower's.
+        var loose = new SceneObject("Loose") { Position = new(6.5f, 0, 12) };
+        loose.Add<SphereCollider>();
+        var body = loose.Add<RigidBody>(rigid => (rigid.Mass, rigid.UseGravity) = (50f, false));
+        void Fire()
+        {
+            RaceTemplates.Rocket.Spawn(default, Quaternion.Identity);
+            Seconds(0.3f);
+        }
+        Fire();
+        Assert.Equal((start - RaceTemplates.RocketBlast, true), (hp.HP, tower.Exists()));
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Fire();
+        Assert.False(tower.Exists());
+        Assert.True(body.Velocity.X > 1f, $"the blast left the loose body at {body.Velocity}");
+        var shards = Scenes.Roots.Where(root => root.Name == "TowerShard").ToList();
+        Assert.Equal(8, shards.Count);
+        Assert.All(shards, shard => Assert.True(shard.Require<RigidBody>().Velocity.Length() > 1f));
+        var flash = Scenes.FindComponent<FlashLight>()!.Owner.Require<Light>();
+        float bright = flash.Intensity;
+        Seconds(0.2f);
+        Assert.InRange(flash.Intensity, 0f, bright - 1f);
+        // Aimed at the rival, beside the road.
+        var rival = Car(new(-30, 0, 12), rival: true);
+        Frames(1);
+        Fire();
+        Assert.Equal((60, true), (rival.Ai_CarHealth, rival.Exists()));
+    }
+
+    [Fact]
+    public void TheBlimpGoesFromPointToPointInTurnAndStartsAgainAfterTheLast()
+    {
+        SceneObject[] points = [new("A") { Position = new(0, 0, 6) }, new("B") { Position = new(6, 0, 6) }, new("C")];
+        var blimp = new SceneObject("Blimp").Add<Custom_AI_Car>(follow =>
+            (follow.points, follow.speed) = (points, 12f)
+        );
+        List<int> visited = [];
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Frames(1);
+            if (visited.Count == 0 || visited[^1] != blimp.index)
+                visited.Add(blimp.index);
+        }
+        Assert.Equal([0, 1, 2, 0, 1], visited.Take(5));
+        Assert.True(Vector3.Distance(blimp.Owner.Position, points[blimp.index].Position) < 7f);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheHeldButtonSaysAtStartWhenThereIsNoHeroAndNotesItsPresses(bool hero, bool said)
+    {
+        if (hero)
+            new SceneObject("Hero") { Tag = "Player" };
+        var button = new SceneObject("Button");
+        button.Add<Button>();
+        var held = button.Add<continous_clicked>();
+        Frames(1);
+        Assert.Equal(said, TakeLog(LogLevel.Info).Contains("Player object is not found"));
+        Assert.False(held.Held);
+    }
+
+    [Fact]
+    public void AWayPointTellsItsNumberAndTheCarThatPassesIt()
+    {
+        var point = new SceneObject("Point") { Position = new(0, 0, 10) };
+        point.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(20, 4, 1), true));
+        point.Add<WayPoint>(way => way.Id = 7);
+        var car = Car(default);
+        List<(int, SceneObject)> told = [];
+        void Hear(int wayPoint_ID, SceneObject that) => told.Add((wayPoint_ID, that));
+        WayPoint.onStatusChange += Hear;
+        try
+        {
+            DriveThrough(car, 14);
+        }
+        finally
+        {
+            WayPoint.onStatusChange -= Hear;
+        }
+        Assert.Equal([(7, car.Owner)], told);
     }
 
     [Theory]

@@ -119,6 +119,20 @@ sealed class RaceJourney : Journey
             within: 40
         );
         yield return Step("count down", Watch().With(Seconds(1)), until: () => Racing, within: 15);
+        Check(
+            Scenes.FindComponent<Level_Start_Position>()?.Fireworks?.ActiveInScene == true,
+            "no fireworks went up over the start"
+        );
+        var level = Scenes.FindComponent<Vehicle_LevelScript>()!.Owner;
+        Check(
+            level.Get<AI_Cars_Container>()?.AI_Cars.SequenceEqual(level.Require<Vehicle_LevelScript>().Level_Ai_Cars)
+                == true,
+            "the track's rivals are not listed together"
+        );
+        Check(
+            Scenes.FindComponent<EnableArrows>()?.Arrows?.Get<ShaderOffsetHandler>() is not null,
+            "the start has no arrows"
+        );
     }
 
     /// <summary>Notes the race's sounds as they are heard, and the homing missiles that go off beside the car.</summary>

@@ -63,6 +63,17 @@ sealed class ShowroomJourney : Journey
                 Check(Look() != before, $"{control} changed nothing on the car");
             }
         }
+        var floor = Scenes.Find("Floor")!.Require<MeshRenderer>();
+        foreach (int i in (int[])[1, 2, 0])
+        {
+            var was = floor.Material;
+            yield return Step($"lay floor {i}", Click($"ShowroomFloor{i}Button").Then(Frames(2)));
+            Check(floor.Material != was, $"floor button {i} left the floor as it was");
+        }
+        var ticker = Scenes.Find("Ticker")!.Require<MeshRenderer>().OwnMaterial;
+        float shift = ticker.TextureOffset.X;
+        yield return Step("watch the ticker", Seconds(0.5f), pictured: false);
+        Check(ticker.TextureOffset.X > shift, $"the ticker stood still at {shift}");
         yield return Step("back to the menu", Click("ShowroomMenuButton"), until: () => InMenu, within: 40);
     }
 

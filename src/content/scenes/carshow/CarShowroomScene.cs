@@ -19,15 +19,43 @@ sealed class CarShowroomScene : IContentPack
     {
         Lighting.Sky = Sky.Day with { Horizon = Colour.Hex(0x56606C), SkyLight = Colour.Hex(0xB4C0D0) };
         Lighting.Fog = false;
-        AddHall();
+        var floor = AddHall();
+        AddTicker();
         var car = AddCar();
         var flow = new SceneObject("Showroom").Add<ShowroomFlow>();
         flow.orbitCamera = AddOrbitCamera(car);
         flow.flyCamera = AddFlyCamera();
-        ShowroomScreen.Add(flow, car.Children[0].Require<CarPaint>());
+        ShowroomScreen.Add(flow, car.Children[0].Require<CarPaint>(), floor, FloorFinishes);
     }
 
-    static void AddHall()
+    /// <summary>The floor's other finishes, which the buttons above the car lay on it.</summary>
+    static readonly Material[] FloorFinishes = [Floor, Tinted("Teal", 0x7FD8CE), Tinted("Amber", 0xFFD27A)];
+
+    static Material Tinted(string name, uint colour)
+    {
+        var tinted = Floor.Copy();
+        (tinted.Name, tinted.Colour) = ("ShowroomFloor" + name, Colour.Hex(colour));
+        return tinted;
+    }
+
+    static readonly Material Ticker = new()
+    {
+        Name = "ShowroomTicker",
+        Texture = Chevrons.Make("ShowroomTicker", Palette.Teal, Colour.Hex(0x121820)),
+        Emission = Colour.Hex(0x0E3A36),
+    };
+
+    /// <summary>A band of arrows that runs round the wall behind the car.</summary>
+    static void AddTicker()
+    {
+        var ticker = new SceneObject("Ticker") { Position = new(0, 6, HallRadius - 1.2f) };
+        ticker.Add<MeshRenderer>(look =>
+            (look.Mesh, look.Material, look.CastsShadow) = (Chevrons.Strip("ShowroomTicker", 18, 0.9f), Ticker, false)
+        );
+        ticker.Add<UVScroller_C>(scroll => (scroll.scrollSpeed, scroll.MainoffsetX) = (0.5f, 1f));
+    }
+
+    static SceneObject AddHall()
     {
         var floor = new SceneObject("Floor");
         floor.Add<MeshRenderer>(look =>
@@ -63,6 +91,7 @@ sealed class CarShowroomScene : IContentPack
         new SceneObject("Sun")
             .Add<Light>(light => (light.Kind, light.Intensity) = (LightKind.Sun, 1.1f))
             .Owner.LocalEuler = new(50, 30, 0);
+        return floor;
     }
 
     static SceneObject AddCar()
@@ -118,6 +147,7 @@ sealed class CarShowroomScene : IContentPack
         camera.Require<Camera>().Viewport = new Rect(0, 0, 0.64f, 1);
         camera.Add<CamRotation>(orbit => orbit.target = car.AddChild("Cam Target", new(0, 0.8f, 0)));
         camera.Add<MyCamera>();
+        camera.Add<Rays>(rays => rays.layer = car.Layer);
         return camera;
     }
 

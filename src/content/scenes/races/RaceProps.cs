@@ -1,7 +1,7 @@
 namespace Thornwake.Content;
 
 /// <summary>What stands on and beside the tracks: arches, crates that burst, the missile towers and the roof gun.</summary>
-static class RaceProps
+public static class RaceProps
 {
     public const float ArchWidth = TrackModels.HalfWidth * 2 + 5f;
     const float ArchHeight = 6.5f;
@@ -15,6 +15,15 @@ static class RaceProps
     static readonly Colour Steel = Colour.Hex(0x5B636E);
 
     public static Material CheckedBanner => Glowing;
+
+    static readonly Material Arrows = new()
+    {
+        Name = "StartArrows",
+        Texture = Chevrons.Make("StartArrows", Colour.Hex(0xFFB020), Colour.Hex(0x1B2129)),
+        Emission = Colour.Hex(0x3A2A08),
+    };
+
+    static Mesh ArrowStrip { get; } = Chevrons.Strip("StartArrows", ArchWidth - 1, 0.5f);
 
     static Mesh Posts { get; } =
         new MeshBuilder()
@@ -53,10 +62,37 @@ static class RaceProps
     }
 
     /// <summary>The finish, which the track's root puts at its end.</summary>
-    public static Template Finish { get; } = new("Finish", root => ArchParts(root, Finish_Banner, RaceTags.Win));
+    public static Template Finish { get; } = new("Finish", root =>
+        {
+            ArchParts(root, Finish_Banner, RaceTags.Win);
+            root.Child("Line").Add<goal_check>();
+        });
 
-    public static SceneObject StartLine(SceneObject parent, Spot spot) =>
-        Arch(parent, "Start", spot, Finish_Banner, null);
+    /// <summary>The start, with fireworks over it that go up at the word go.</summary>
+    public static SceneObject StartLine(SceneObject parent, Spot spot)
+    {
+        var arch = Arch(parent, "Start", spot, Finish_Banner, null);
+        var fireworks = arch.AddChild("Fireworks", new(0, ArchHeight + 6, 0));
+        fireworks.Active = false;
+        foreach (var (x, y, effect) in Bursts)
+            Assets
+                .Require<Template>($"Prefabs/Effects/{effect}_Prefab")
+                .ApplyTo(fireworks.AddChild(effect, new(x, y, 0)));
+        // Arrows under the banner that run along it, the way the race goes.
+        var arrows = arch.AddChild("Arrows", new(0, ArchHeight - 1.55f, -0.2f));
+        arrows.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (ArrowStrip, Arrows, false));
+        arrows.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = 0.8f);
+        arch.Add<EnableArrows>(show => show.Arrows = arrows);
+        arch.Add<Level_Start_Position>(start => (start.levelStartPosition, start.Fireworks) = (arch, fireworks));
+        return arch;
+    }
+
+    static readonly (float X, float Y, string Effect)[] Bursts =
+    [
+        (-ArchWidth / 2, 0, "ExplosionSmall"),
+        (0, 4, "ExplosionDefault"),
+        (ArchWidth / 2, 1, "ExplosionSmall"),
+    ];
 
     static SceneObject Arch(SceneObject parent, string name, Spot spot, Mesh banner, string? tag)
     {
@@ -117,8 +153,39 @@ static class RaceProps
                 plank.Add<BoxCollider>(box => box.Size = new(1.3f, 0.12f, 0.3f));
                 plank.Add<RigidBody>(body => body.Mass = 8f);
             }
+            root.Add<ScatterParts>(scatter =>
+                (scatter.partsToScatter, scatter.minimumForce, scatter.maximumForce) = (
+                    [.. root.Children.Where(part => part.Name == "Plank")],
+                    800f,
+                    2400f
+                )
+            );
             root.Add<AutoDestruct>(end => end.time = 6f);
         });
+
+    const float BlimpHeight = 28f;
+
+    static Mesh BlimpMesh { get; } =
+        new MeshBuilder()
+            .Paint(Colour.Hex(0xE8E4DA))
+            .Sphere(Vector3.Zero, new Vector3(2.2f, 2.2f, 7f), 12)
+            .Paint(Teal)
+            .Box(new(0, 0, -5.6f), new(0.2f, 3.2f, 1.8f))
+            .Box(new(0, 0, -5.6f), new(3.2f, 0.2f, 1.8f))
+            .Paint(Post)
+            .Box(new(0, -2.4f, 0.5f), new(1f, 0.8f, 2.4f), 0.1f)
+            .Build("Blimp");
+
+    /// <summary>A blimp that drifts over the track from point to point, high above the cars.</summary>
+    public static SceneObject Blimp(SceneObject parent, SceneObject[] route)
+    {
+        foreach (var point in route)
+            point.Position += Vector3.Up * BlimpHeight;
+        var blimp = parent.AddChild("Blimp", route[0].Position);
+        blimp.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (BlimpMesh, Painted, false));
+        blimp.Add<Custom_AI_Car>(follow => (follow.points, follow.speed) = (route, 9f));
+        return blimp;
+    }
 
     /// <summary>A launcher on a mast beside the road.</summary>
     public static SceneObject Tower(SceneObject parent, Vector3 foot)
@@ -128,11 +195,39 @@ static class RaceProps
         tower.Add<BoxCollider>(box => (box.Centre, box.Size) = (new(0, 2.5f, 0), new(1.6f, 5, 1.6f)));
         var muzzle = tower.AddChild("Muzzle", new(0, 6.2f, 0));
         tower.Add<MissileTower>(launcher => (launcher.missile, launcher.muzzle) = (RaceTemplates.Missile, muzzle));
-        tower.Add<DamageManager>(hp =>
-            (hp.HP, hp.HitSound, hp.Effect) = (60, ["Effects/ImpactMetal_4"], RaceTemplates.CarBlast)
-        );
+        tower.Add<DamageManager>(hp => (hp.HP, hp.HitSound, hp.Effect) = (60, ["Effects/ImpactMetal_4"], TowerWreck));
         return tower;
     }
+
+    static Mesh Shard { get; } =
+        new MeshBuilder().Paint(Steel).Box(Vector3.Zero, new(0.05f, 0.02f, 0.03f)).Build("TowerShard");
+
+    static Template TowerShard { get; } = new("TowerShard", root =>
+        {
+            root.Layer = GameLayers.Debris;
+            Show(root, Shard);
+            root.Add<BoxCollider>(box => box.Size = new(0.05f, 0.02f, 0.03f));
+            root.Add<RigidBody>(body => body.Mass = 4f);
+        });
+
+    /// <summary>What a fallen tower leaves: a blast that pushes, a flash that fades, and the mast in pieces.</summary>
+    public static Template TowerWreck { get; } = new("TowerWreck", root =>
+        {
+            RaceTemplates.CarBlast.ApplyTo(root);
+            root.Add<Explosion>(blast =>
+                (blast.Force, blast.Radius, blast.Sounds) = (30000, 8, ["Effects/ImpactMetal_4"])
+            );
+            root.Add<ExplosionObject>(burst =>
+            {
+                (burst.Prefab, burst.Num, burst.Scale, burst.RandomScale) = (TowerShard, 8, 24, true);
+                (burst.Force, burst.LifeTimeObject) = (new(8f, 12f, 8f), 3f);
+            });
+            root.AddChild("Flash", new(0, 3, 0))
+                .Add<Light>(light =>
+                    (light.Kind, light.Colour, light.Range, light.Intensity) = (LightKind.Point, Amber, 14, 3)
+                )
+                .Owner.Add<FlashLight>(fade => fade.LightMult = 6f);
+        });
 
     static Mesh TowerMesh { get; } =
         new MeshBuilder()

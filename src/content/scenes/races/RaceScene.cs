@@ -32,6 +32,8 @@ sealed partial class RaceScene : IContentPack
         AddLand(root, land);
         var waypoints = AddWaypoints(root, path);
         level.Level_Ai_Cars = [.. Enumerable.Range(0, Rivals).Select(i => AddRival(root, path, waypoints, i))];
+        root.Add<AI_Cars_Container>(rivals => rivals.AI_Cars = [.. level.Level_Ai_Cars]);
+        root.Add<GeneralEndOfRaceCS>();
         var player = AddPlayer(root, path, design);
         (level.player_start_pos, level.Level_Win_Position) = (
             Marker(root, "Start", path.SpotAt(8)),
@@ -40,7 +42,12 @@ sealed partial class RaceScene : IContentPack
         RaceProps.StartLine(root, path.SpotAt(14));
         AddTriggers(root, path, waypoints);
         var checks = AddCheckPoints(root, path);
+        root.Add<CheckPointManager>();
         AddHazards(root, path, design);
+        RaceProps.Blimp(
+            root,
+            [.. BlimpRoute.Select(share => Marker(root, "BlimpPoint", path.SpotAt(path.Length * share)))]
+        );
         AddLoseLines(root, land.Land);
 
         var chase = CameraTemplates.AddChaseCamera(active: false);
@@ -126,6 +133,9 @@ sealed partial class RaceScene : IContentPack
             );
         }
     }
+
+    /// <summary>Where along the track the blimp passes over, in turn, before it starts again.</summary>
+    static readonly float[] BlimpRoute = [0.05f, 0.3f, 0.55f, 0.8f, 0.55f, 0.3f];
 
     static int FirstBeyond(List<SceneObject> waypoints, int index) => Math.Min(index, waypoints.Count - 1);
 

@@ -1,16 +1,32 @@
 namespace Thornwake.Content;
 
 /// <summary>What the races spawn: the player's bullets and rockets, the towers' missiles, blasts, wrecks and shards.</summary>
-static class RaceTemplates
+public static class RaceTemplates
 {
     const float MissileMass = 5f;
+
+    /// <summary>What one of the player's rockets takes from a tower: two bring one down.</summary>
+    public const int RocketBlast = 30;
 
     public static Template Bullet { get; } = new("RaceBullet", root => Shot(root, "DefaultBullet", 10f, 0.4f));
 
     public static Template Rocket { get; } = new("RaceRocket", root =>
         {
             Shot(root, "RpgRocket", 40f, 0.6f);
-            root.Require<enemy_bullet_mover>().HitParticles = Lasting("ExplosionSmall", 3f);
+            root.Tag = RaceTags.Rocket;
+            // A body of its own, so that it feels the towers and the ground, which have none, and a tail as long as
+            // a physics step carries it, so that it cannot pass through a mast between two steps.
+            root.Add<RigidBody>(body => (body.Kinematic, body.UseGravity) = (true, false));
+            root.Add<BoxCollider>(tail =>
+                (tail.Centre, tail.Size, tail.IsTrigger) = (new(0, 0, -1.6f), new(0.8f, 0.8f, 3.2f), true)
+            );
+            // Its blast, not the mover, shows the hit; it also wrecks the towers, which a bullet leaves standing.
+            root.Require<enemy_bullet_mover>().HitParticles = null;
+            root.Add<Damage>(warhead =>
+            {
+                (warhead.Explosive, warhead.ExplosionRadius, warhead.ExplosionForce) = (true, 4f, 6000f);
+                (warhead.Damage, warhead.Effect) = (RocketBlast, Lasting("ExplosionSmall", 3f));
+            });
             root.Add<RocketAim>();
             Attach(root, "RocketTrail");
         });

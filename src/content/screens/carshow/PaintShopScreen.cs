@@ -64,9 +64,10 @@ static class ShowroomScreen
 
     public static string ControlName(string property) => "Paint" + property.Trim('_') + "Control";
 
-    public static void Add(ShowroomFlow flow, CarPaint paint)
+    public static void Add(ShowroomFlow flow, CarPaint paint, SceneObject floor, Material[] floors)
     {
         var canvas = ScreenKit.NewCanvas("ShowroomInterface");
+        canvas.Add<MenuGUI>();
         var edit = canvas.Add<RuntimeEdit>(edit => edit.target = paint);
         var sheet = canvas.AddSidePanel("PaintSheet", 500).Dock(Anchor.Right, 500).Entering(80);
         var tabs = sheet.AddRow("Tabs", 6).Dock(Anchor.Top, 40, new Edges(24, 24, 24, 0));
@@ -103,6 +104,15 @@ static class ShowroomScreen
             .Sized(ButtonWidth, Theme.ButtonHeight)
             .Translated()
             .OnClick(flow.Fly);
+        var floorBar = canvas
+            .AddRow("FloorBar", 6, Anchor.Left)
+            .Sized(floors.Length * 40, 34)
+            .Pin(Anchor.TopLeft, Theme.Margin, -70);
+        foreach (var (i, finish) in floors.Index())
+            floorBar
+                .AddBlankButton($"ShowroomFloor{i}Button", ButtonStyle.Plain with { Face = finish.Colour })
+                .Sized(34, 30)
+                .With<Buttons>(paints => (paints.Mat, paints.PaintObject) = (finish, [floor]));
         canvas
             .AddLabel("Hint", "ShowroomHintText", TextStyle.Caption, Anchor.Left)
             .Translated()

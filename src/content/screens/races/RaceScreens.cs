@@ -46,7 +46,8 @@ static class RaceScreens
             .AddButton("RaceResumeButton", "ResumeText", ButtonStyle.Main, Icons.Play)
             .Translated()
             .WithBackKey([.. BackKey.Back, Key.PadStart])
-            .OnClick(flow.Resume);
+            .OnClick(flow.Resume)
+            .With<continous_clicked>();
         column.AddButton("RacePauseRetryButton", "RestartText", icon: Icons.Retry).Translated().OnClick(flow.Retry);
         column.AddButton("RacePauseMenuButton", "QuitToMenuText", icon: Icons.Home).Translated().OnClick(flow.ToMenu);
         return panel;
@@ -61,6 +62,7 @@ static class RaceScreens
             menu.OnClick(flow.ToMenu);
         });
         panel.Child("Window").AddIcon("Icon", icon, 64, colour).Pin(Anchor.TopRight, -32, -28);
+        panel.Add<Car_Level_Fail_Complete>();
         return panel;
     }
 }

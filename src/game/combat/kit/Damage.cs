@@ -55,7 +55,12 @@ public sealed class Damage : DamageBase
 
     protected override void OnContactBegin(Contact contact) => Struck(contact.Collider.Owner);
 
-    protected override void OnTriggerBegin(Collider other) => Struck(other.Owner);
+    // A zone that only notices what passes is nothing to strike.
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (!other.IsTrigger)
+            Struck(other.Owner);
+    }
 
     void Struck(SceneObject struck)
     {

@@ -56,6 +56,7 @@ public sealed partial class RaceFlow : Component
         chase.Owner.Active = true;
         hud.Active = true;
         Scripts.audioManager.PlaySFX3D("Vehicles/CarStart", player.Owner, "Impact");
+        Scenes.FindComponent<Level_Start_Position>()?.start_Fireworks();
     }
 
     protected override void OnFrame()

@@ -6,7 +6,9 @@ public sealed class WayPoint : Component
     /// <summary>Its place in the way; every scene thing has an engine number by the same name too.</summary>
     public new int Id;
 
-    public static event Action<int, SceneObject>? onStatusChange;
+    public delegate void StatusChange(int wayPoint_ID, SceneObject that);
+
+    public static event StatusChange? onStatusChange;
 
     protected override void OnTriggerBegin(Collider other)
     {

@@ -9,6 +9,9 @@ public sealed class enemy_bullet_mover : Component
     public Vector3 target;
     public Template? HitParticles;
 
+    // A shot with more than one collider may enter a rival with each in the same step; it hurts once.
+    bool spent;
+
     protected override void OnFrame()
     {
         var way = target - Owner.Position;
@@ -20,8 +23,9 @@ public sealed class enemy_bullet_mover : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.Owner.Tag != RaceTags.AiCar)
+        if (spent || other.Owner.Tag != RaceTags.AiCar)
             return;
+        spent = true;
         other.Owner.Send("make_damage", damage);
         RaceTags.Sound("play_hit");
         HitParticles?.Spawn(Owner.Position, Quaternion.Identity, other.Owner.Parent);

@@ -95,7 +95,11 @@ public sealed class enemy_weapon_controller : Component
             FireBullet(from);
         else if (fire_rocket_on)
         {
-            rocket_prefab?.Spawn(from.Position, Quaternion.Identity);
+            // The rocket's blast must not go off against the car that fires it.
+            rocket_prefab
+                ?.Spawn(from.Position, Quaternion.Identity)
+                .Get<Damage>()
+                ?.OwnerObject = Owner.GetInParents<CarStatus>()?.Owner ?? Owner;
             RaceTags.Sound("Rocket_Vocals");
             number_of_fire++;
             can_fire_change(RocketsPerDraw);

@@ -20,7 +20,8 @@ public sealed class ScatterParts : Component
                 Log.Info("Rigid Body is not found on " + part.Name);
                 continue;
             }
-            var place = part.Position;
+            // Away from the middle of what burst, and the farther out the harder.
+            var place = part.LocalPosition;
             body.AddForce(
                 new(
                     x ? place.X * rng.Range(minimumForce, maximumForce) : place.X,
