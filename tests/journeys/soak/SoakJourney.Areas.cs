@@ -3,21 +3,8 @@ namespace Thornwake.Journeys;
 // How a careless player plays each part of the game: mostly at random, with a purpose only to get there.
 sealed partial class SoakJourney
 {
-    static readonly (Key Key, float Share)[] OnFoot =
-    [
-        (Key.W, 0.8f),
-        (Key.A, 0.2f),
-        (Key.D, 0.2f),
-        (Key.S, 0.1f),
-        (Key.Space, 0.2f),
-        (Key.MouseLeft, 0.4f),
-        (Key.MouseRight, 0.05f),
-        (Key.Q, 0.2f),
-        (Key.E, 0.05f),
-        (Key.F, 0.03f),
-        (Key.H, 0.05f),
-        (Key.LeftShift, 0.05f),
-    ];
+    /// <summary>As in the city's random play, and now and then into a vehicle.</summary>
+    static readonly (Key Key, float Share)[] OnFoot = [.. RandomPlayJourney.Habits, (Key.E, 0.05f)];
 
     static readonly (Key Key, float Share)[] AtTheWheel =
     [
