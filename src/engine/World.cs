@@ -59,6 +59,8 @@ public sealed partial class World : IDisposable
             return;
         PendingScene = null;
         Objects.Clear(includingKept: false);
+        // The old scene's meshes and pictures are garbage now; left for later, they would stand beside the new ones.
+        GC.Collect();
         Graphics.ForgetScene();
         SceneName = load.Name;
         Time.SceneStart = Time.Now;

@@ -17,8 +17,9 @@ public sealed class LevelScript : Component
 
     public void PauseGame()
     {
-        // A second pause would remember the stopped clock, and resume to it.
-        if (Data.pause)
+        // A second pause would remember the stopped clock, and resume to it. A pause in a fade would stop the fade
+        // halfway, for as long as the pause lasted, with the level half dark behind the pause screen.
+        if (Data.pause || Scripts.interfaceScript.IsCallPending(nameof(InterfaceScript.FadeDone)))
             return;
         CursorManager.SetCursor(true);
         pTimeScale = Clock.Scale > 0f ? Clock.Scale : 1f;

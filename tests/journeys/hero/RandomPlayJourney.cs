@@ -6,7 +6,7 @@ sealed class RandomPlayJourney : Journey
     /// <summary>The crawl up the tallest wall, straight after a swing.</summary>
     const float LongestWithoutControl = 9;
 
-    static readonly (Key Key, float Share)[] Habits =
+    internal static readonly (Key Key, float Share)[] Habits =
     [
         (Key.W, 0.8f),
         (Key.A, 0.2f),

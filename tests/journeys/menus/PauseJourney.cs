@@ -20,10 +20,15 @@ sealed class PauseJourney : Journey
     {
         yield return ReachMenu();
         yield return Step(
-            "enter the city",
-            Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("FreeModeButton")),
+            "enter the city, pressing pause as it fades in",
+            Click("PlayButton")
+                .Then(Click("CharacterNextButton"))
+                .Then(Click("FreeModeButton"))
+                .Then(WaitUntil(() => Scripts.interfaceScript.InLevel))
+                .Then(Press(Key.Escape)),
             until: () => Playing
         );
+        Check(!Data.pause, "a pause stopped the fade halfway");
         yield return Step("pause", Press(Key.Escape).Then(Seconds(0.5f)), until: () => Paused);
         CheckLayout();
         var view = CameraManager.activeCamera.Position;
