@@ -26,6 +26,16 @@ sealed class FirstRunJourney : Journey
         yield return Step("the controls are taught", until: () => Shown("TextOfJoystick") && !Fading);
         string hints = string.Join(' ', KeyCapsIn("TextOfJoystick"));
         Check(hints.Split(' ') is var words && words.Contains("W") && words.Contains("D"), hints);
+        yield return Step(
+            "on to jumping and throwing",
+            Hold(Key.W),
+            until: () => Shown("GernadeJumpPanel"),
+            within: 10
+        );
+        Check(!Shown("JoystickPanel") && !Shown("TextOfJoystick"), "the walking lesson stays up");
+        Check(KeyCapsIn("GernadeJumpPanel").Contains("Space"), string.Join(' ', KeyCapsIn("GernadeJumpPanel")));
+        yield return Step("on to firing", Hold(Key.W), until: () => Shown("FirePanel"), within: 10);
+        Check(!Shown("GernadeJumpPanel") && Scenes.Find("GernadeJumpBox") is null, "the jumping lesson stays up");
         yield return Step("the win", Fight(), until: () => !MissionManager.missionInProgress, within: 180);
         Check(MissionManager.missionData.completed && GameData.unlockedMissions == 2, "he lost");
         yield return Step("the results", until: () => Shown("QuitButton") && !Fading, within: 20);
