@@ -85,6 +85,37 @@ public sealed class MissionSite
         );
     }
 
+    /// <summary>
+    /// The two boxes across the hero's way that move the first mission's lessons on: to jumping and throwing, then, a
+    /// few steps further, to firing. The second waits, off, until the first has been passed.
+    /// </summary>
+    public MissionSite TutorialBoxes(SitePoint jumpAndThrow, SitePoint fire)
+    {
+        var lessons = root.AddChild("Tutorial");
+        var last = TutorialBox(lessons, "FireBox", TutorialHandler.ColliderType.Fire, fire);
+        last.Owner.Active = false;
+        TutorialBox(
+            lessons,
+            "GernadeJumpBox",
+            TutorialHandler.ColliderType.GernadeJump,
+            jumpAndThrow
+        ).FireCubeCollider = last.Owner;
+        return this;
+    }
+
+    TutorialHandler TutorialBox(SceneObject parent, string name, TutorialHandler.ColliderType type, SitePoint at)
+    {
+        // Square to the way ahead, whatever the way to it.
+        var box = Put(parent.AddChild(name), Locate(at) with { Yaw = centre.Yaw });
+        box.Add<BoxCollider>(zone =>
+            (zone.Centre, zone.Size, zone.IsTrigger) = (Vector3.Up * 2, new(TutorialBoxWidth, 4, 1.5f), true)
+        );
+        return box.Add<TutorialHandler>(lesson => lesson.Type = type);
+    }
+
+    /// <summary>Wide enough that nobody walks round a box on his way to the foes.</summary>
+    const float TutorialBoxWidth = 24;
+
     /// <summary>The boss of a row of "Spawners", who wakes when the hero comes within so many metres.</summary>
     public MissionSite Boss(string key, SitePoint at, float wakesWithin, params Action<BossStage>[] stages)
     {

@@ -17,10 +17,11 @@ sealed class StreetMissions : IContentPack
         catalog.AddMission(14, Beachhead);
     }
 
-    /// <summary>A few gunmen who come in pairs, and crates to hide behind.</summary>
+    /// <summary>A few gunmen who come in pairs, and crates to hide behind. It teaches the controls on the way to them.</summary>
     static void FirstBlood(MissionSite site) =>
         site.At("Market Square")
             .Hero((0, -11))
+            .TutorialBoxes(jumpAndThrow: (0, -7), fire: (0, -2))
             .Spawners("SuitPair", (-7, 10), (8, 11))
             .Spawners("Suits", (0, 14))
             .Props(YardModels.Crate, (-5, -2, 15), (5, -1, 60), (6.2f, -1.5f, 20))

@@ -43,11 +43,12 @@ public static partial class MissionManager
     /// <summary>How many of each kind have been destroyed in this attempt.</summary>
     public static Dictionary<string, int> targetProgress = [];
 
+    /// <summary>The kinds that count for a mission's target: a group's members, or the one kind it names.</summary>
+    public static IReadOnlyList<string> KindsOf(string target) =>
+        TargetGroups.TryGetValue(target, out var members) ? members : [target];
+
     /// <summary>Whether destroying one of this kind brings the running mission nearer its end.</summary>
-    public static bool IsTarget(string aTarget) =>
-        TargetGroups.TryGetValue(missionData.target, out var members)
-            ? members.Contains(aTarget)
-            : aTarget == missionData.target;
+    public static bool IsTarget(string aTarget) => KindsOf(missionData.target).Contains(aTarget);
 
     /// <summary>Everything that is killed or destroyed is reported here.</summary>
     public static void ProcessTarget(string aTarget, int aScore = 0)

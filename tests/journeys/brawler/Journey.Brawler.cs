@@ -39,7 +39,9 @@ public abstract partial class Journey
     protected static List<EnemyAI> Foes => EnemyManager.Tagged().FindAll(foe => !foe.isDead);
 
     protected static SceneObject? LitMarker =>
-        Scenes.Find("FightMarkers/Markers")?.Children.FirstOrDefault(marker => marker.Active);
+        Scenes
+            .Find("FightMarkers/Markers")
+            ?.Children.FirstOrDefault(marker => marker.Active && marker.Name.StartsWith(FightMarkers.LevelPrefix));
 
     /// <summary>Puts the hero a few steps from the lit marker, where nothing stands between, and walks him into it.</summary>
     protected static Act WalkIntoMarker() =>

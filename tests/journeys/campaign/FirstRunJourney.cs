@@ -26,6 +26,16 @@ sealed class FirstRunJourney : Journey
         yield return Step("the controls are taught", until: () => Shown("TextOfJoystick") && !Fading);
         string hints = string.Join(' ', KeyCapsIn("TextOfJoystick"));
         Check(hints.Split(' ') is var words && words.Contains("W") && words.Contains("D"), hints);
+        yield return Step(
+            "on to jumping and throwing",
+            Hold(Key.W),
+            until: () => Shown("GernadeJumpPanel"),
+            within: 10
+        );
+        Check(!Shown("JoystickPanel") && !Shown("TextOfJoystick"), "the walking lesson stays up");
+        Check(KeyCapsIn("GernadeJumpPanel").Contains("Space"), string.Join(' ', KeyCapsIn("GernadeJumpPanel")));
+        yield return Step("on to firing", Hold(Key.W), until: () => Shown("FirePanel"), within: 10);
+        Check(!Shown("GernadeJumpPanel") && Scenes.Find("GernadeJumpBox") is null, "the jumping lesson stays up");
         yield return Step("the win", Fight(), until: () => !MissionManager.missionInProgress, within: 180);
         Check(MissionManager.missionData.completed && GameData.unlockedMissions == 2, "he lost");
         yield return Step("the results", until: () => Shown("QuitButton") && !Fading, within: 20);
@@ -40,6 +50,43 @@ sealed class FirstRunJourney : Journey
         );
         Check(GameData.cash == cash - ShopItemManager.Price(Keepsake));
         Notes["cash"] = $"{GameData.cash}";
+        foreach (var step in TheFirstMarker())
+            yield return step;
+    }
+
+    /// <summary>Out in the city, only the newcomer's pillar is lit, and reaching it on foot starts the first mission.</summary>
+    IEnumerable<Step> TheFirstMarker()
+    {
+        yield return Step(
+            "out into the city",
+            Click("ShopBackButton")
+                .Then(Click("PlayButton"))
+                .Then(Click("CharacterNextButton"))
+                .Then(Click("FreeModeButton")),
+            until: () => InLevel && HeroStands,
+            within: 40
+        );
+        var hub = Scripts.CityHandlerScript;
+        Check(
+            hub.FirstLevel is { ActiveInScene: true }
+                && !hub.ShootingLevels.Concat(hub.FightingLevels).Any(marker => marker.Active),
+            "the newcomer's marker is not the only one lit"
+        );
+        var (marker, mission) = (
+            hub.FirstLevel!.Position,
+            hub.FirstLevel.Children[0].Require<LevelCOntroller>().ActualMission
+        );
+        Check(mission == 1, $"the newcomer's marker leads to mission {mission}");
+        yield return Step("the first marker", RunAt(() => marker), until: () => Fading, within: 40);
+        yield return Step(
+            "its mission",
+            until: () => InLevel && MissionManager.missionInProgress && GameData.mission == mission,
+            within: 40
+        );
+        Check(
+            StoredSettings.Has(CityHandler.FirstLevelSetting)
+                && StoredSettings.GetInt(PlayerPrefManager.TUTORIALCITY) == 1
+        );
     }
 
     IEnumerable<Step> AfterARelaunch()
@@ -47,9 +94,16 @@ sealed class FirstRunJourney : Journey
         yield return Step("the menu again", until: () => InMenu, within: 60);
         Check(!Shown("Language1Button") && $"{GameData.cash}" == Notes["cash"] && ShopItemManager.IsBought(Keepsake));
         yield return Step("a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"), pictured: false);
+        // The list opens at the page of the mission last saved, here the free city's, which is past the end.
+        yield return Step(
+            "the campaign again",
+            Click("CharacterNextButton").Then(Click("CampaignButton")),
+            until: () => Shown("Mission30Button") && Shown("PreviousPageButton"),
+            pictured: false
+        );
         yield return Step(
             "the next mission is open",
-            Click("CharacterNextButton").Then(Click("CampaignButton")),
+            Click("PreviousPageButton").Then(Click("PreviousPageButton")),
             until: () => Shown("Mission2Button")
         );
         Check(!Shown("Mission2Button/Lock") && Shown("Mission2Button/New") && Shown("Mission3Button/Lock"));

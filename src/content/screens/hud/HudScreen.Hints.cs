@@ -18,8 +18,9 @@ sealed partial class HudScreen
 
         var lessons = panel.TuttorialPanel = Stack(cards, "TuttorialPanel").Hidden();
         Card(lessons, "JoystickPanel", [.. gettingAbout, (GameControls.NextWeapon, GearIcons.Swap, "HintDraw")]);
-        var jumpAndThrow = Card(
-                lessons,
+        // The first mission's boxes bring these out in turn after the city's walking card.
+        var jumpAndThrow = panel.GernadeJumpPanel = Card(
+                cards,
                 "GernadeJumpPanel",
                 (GameControls.Jump, GearIcons.Jump, "HintJump"),
                 (GameControls.SecondFire, GearIcons.Grenade, "HintGrenade")
@@ -29,8 +30,8 @@ sealed partial class HudScreen
             [jumpAndThrow.Child("HintJump")],
             [jumpAndThrow.Child("HintGrenade")]
         );
-        Card(
-                lessons,
+        panel.FirePanel = Card(
+                cards,
                 "FirePanel",
                 (GameControls.NextWeapon, GearIcons.Swap, "HintDraw"),
                 (GameControls.Fire, Icons.Target, "HintFire")
@@ -46,6 +47,11 @@ sealed partial class HudScreen
             )
             .Hidden();
         panel.TextOfComeToLevel = Card(cards, "TextOfComeToLevel", ("", Icons.Marker, "HintReachLevel")).Hidden();
+
+        // Jumping and throwing come once he has walked: the walking card goes.
+        jumpAndThrow.Add<TutorialHelper>(helper =>
+            (helper._Type, helper.OffOnJumpGernade) = (TutorialHelper.TypeTut.JumpGernade, [panel.TextOfJoystick])
+        );
     }
 
     static SceneObject Stack(SceneObject parent, string name) =>

@@ -4,7 +4,7 @@ namespace Thornwake.Game;
 public static class PickUpManager
 {
     /// <summary>In a list of pick-ups: one of the others, by lot.</summary>
-    const string OneOfThem = "Random";
+    public const string OneOfThem = "Random";
     const float SmallHealing = 10f;
 
     public static int pickUpCounter;

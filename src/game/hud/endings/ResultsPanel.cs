@@ -3,6 +3,10 @@ namespace Thornwake.Game;
 /// <summary>Celebrates a won mission or fight piece by piece, pays a bonus, and saves.</summary>
 public sealed class ResultsPanel : Component
 {
+    /// <summary>The cash of a win, drawn from this range.</summary>
+    public const int LeastBonus = 50,
+        BonusBelow = 100;
+
     public SceneObject? AudioPlayerBeat;
     public SceneObject TutorialPanel = null!;
     public Label CashText = null!;
@@ -44,7 +48,7 @@ public sealed class ResultsPanel : Component
         comment.Require<Label>().ShowText($"ResultsComment{Rng.Shared.Range(1, 6)}Text");
         Play("Achievement");
 
-        int bonus = Rng.Shared.Range(50, 100);
+        int bonus = Rng.Shared.Range(LeastBonus, BonusBelow);
         GameData.cash += bonus;
         InGameGuiScript.LevelCoins = bonus;
         CashText.ShowNumber(bonus, "+$");

@@ -28,6 +28,19 @@ public sealed partial class GamePanel
             ShowPickUp(pickUpName, figure);
     }
 
+    /// <summary>The pick-ups whose value is paid in cash.</summary>
+    public static readonly string[] CashPickUps =
+    [
+        "CashSmall",
+        "CashMedium",
+        "CashBig",
+        "CashBriefcase",
+        "Silver",
+        "Gold",
+        "Ruby",
+        "Diamond",
+    ];
+
     public void AddCash(int amount)
     {
         int gain = amount * cashMultiplier;
@@ -64,14 +77,7 @@ public sealed partial class GamePanel
             case "HealthSmall" or "HealthBig":
                 HealthAnimation();
                 return "";
-            case "CashSmall"
-            or "CashMedium"
-            or "CashBig"
-            or "CashBriefcase"
-            or "Silver"
-            or "Gold"
-            or "Ruby"
-            or "Diamond":
+            case var money when CashPickUps.Contains(money):
                 AddCash(value);
                 return $"$ {value * cashMultiplier}";
             case "ColdOne":

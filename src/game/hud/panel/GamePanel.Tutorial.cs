@@ -6,6 +6,10 @@ public sealed partial class GamePanel
     /// <summary>Holds every hint, so that two at once stack.</summary>
     public SceneObject hints = null!;
     public SceneObject TuttorialPanel = null!;
+
+    /// <summary>The lessons after the walking card, that the first mission's tutorial boxes bring out in turn.</summary>
+    public SceneObject? GernadeJumpPanel;
+    public SceneObject? FirePanel;
     public List<Picture> ImagesToOff = [];
     public List<Label> TextToOff = [];
 

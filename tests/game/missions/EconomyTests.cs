@@ -1,0 +1,67 @@
+namespace Thornwake.Game.Tests;
+
+/// <summary>What a player earns over the campaign, from the data tables, set against what there is to buy.</summary>
+public class EconomyTests : GameTest
+{
+    const int Missions = 30;
+
+    /// <summary>Drops vanish after a while and some fall out of reach: a player gathers about half.</summary>
+    const float Gathered = 0.5f;
+
+    /// <summary>The guns that the upgrade screens sell upgrades for: all but the pistol.</summary>
+    static readonly string[] UpgradedGuns = ["Magnum", "Remington", "AK47", "Rpg"];
+
+    static DicEntry Table(string name) => Data.Shared[name];
+
+    static float ExpectedWin => (ResultsPanel.LeastBonus + ResultsPanel.BonusBelow - 1) / 2f;
+
+    static float CashOf(string pickUp) =>
+        GamePanel.CashPickUps.Contains(pickUp) ? Table(PickUpData.Table)[pickUp]["value"].i : 0;
+
+    static List<string>? DropsOf(string kind) =>
+        ((string[])["Characters", "Vehicles", "Destructibles"])
+            .Select(name => Table(name).d.GetValueOrDefault(kind)?.d.GetValueOrDefault("pickUps"))
+            .FirstOrDefault(drops => drops is not null)
+            ?.l.Select(drop => drop.s)
+            .ToList();
+
+    /// <summary>"Random" draws one of the rest; otherwise everything on the list drops.</summary>
+    static float ExpectedDrop(List<string> drops) =>
+        drops.Contains(PickUpManager.OneOfThem)
+            ? drops.Where(drop => drop != PickUpManager.OneOfThem).Average(CashOf)
+            : drops.Sum(CashOf);
+
+    /// <summary>A group is fought through its rank and file: the bosses' fixed hauls are left out of its average.</summary>
+    static float ExpectedPerTarget(string target)
+    {
+        var kinds = MissionManager.KindsOf(target);
+        var drops = kinds.Select(kind => DropsOf(kind) ?? []);
+        if (kinds.Count > 1)
+            drops = drops.Where(list => list.Count == 0 || list.Contains(PickUpManager.OneOfThem));
+        return drops.Average(ExpectedDrop);
+    }
+
+    static float Earned(int mission)
+    {
+        var row = Table("Missions")[$"Mission{mission}"];
+        return ExpectedWin + Gathered * row["targetAmount"].i * ExpectedPerTarget(row["target"].s);
+    }
+
+    static IEnumerable<int> Prices(string table) => Table(table).d.Values.Select(row => row["CashPrice"].i);
+
+    static int EverythingOnSale =>
+        Prices("ShopItems").Sum()
+        + Prices("WeaponPrices").Sum()
+        + Prices("CharacterPrices").Sum()
+        + UpgradedGuns.Length * ((string[])["Ammos", "Accuracys", "Rofs"]).Sum(table => Prices(table).Sum());
+
+    [Fact]
+    public void TheFirstWinBuysSomethingAndTheCampaignPaysForMostThings()
+    {
+        Assert.True(Earned(1) >= Prices("ShopItems").Min(), $"the first mission earns {Earned(1)}");
+        float campaign = Enumerable.Range(1, Missions).Sum(Earned);
+        int onSale = EverythingOnSale;
+        Assert.True(campaign >= 0.6f * onSale, $"the campaign earns {campaign:0} of the {onSale} that is on sale");
+        Assert.True(campaign <= 1.5f * onSale, $"the campaign earns {campaign:0}, far more than the {onSale} on sale");
+    }
+}
