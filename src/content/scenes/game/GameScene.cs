@@ -44,6 +44,7 @@ sealed class GameScene : IContentPack
         ModeScreen.Add(ui);
         RaceSelectionScreen.Add(ui);
         MissionListScreen.Add(ui);
+        LevelMapScreen.Add(ui);
         ShopScreen.Add(ui);
         ShowroomScreens.Add(ui);
         MedalScreens.AddOverview(ui);
@@ -51,6 +52,7 @@ sealed class GameScene : IContentPack
         EndGameScreen.Add(ui);
 
         // Over a level.
+        LevelMapScreen.AddTapToStart(ui);
         ResultsScreen.Add(ui);
         GameOverScreen.Add(ui);
         PauseScreens.AddPause(ui);

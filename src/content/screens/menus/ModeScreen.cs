@@ -10,6 +10,10 @@ static class ModeScreen
         AddCard(page, "Campaign", -1, Skyline.Dusk, Icons.Flag).OnClick(handlers.CompaignModeSelected).SelectedFirst();
         AddCard(page, "FreeMode", 0, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);
         AddCard(page, "Races", 1, Skyline.Dawn, Icons.Stopwatch).OnClick(handlers.RacesSelected);
+        page.AddButton("LevelMapButton", "LevelMapText", icon: Icons.Flag)
+            .Translated()
+            .Pin(Anchor.Bottom, 0, 40)
+            .OnClick(handlers.LevelMapSelected);
     }
 
     static SceneObject AddCard(SceneObject page, string mode, int side, Skyline view, Sprite icon)

@@ -81,6 +81,9 @@ public sealed partial class InterfaceScript
             case "MissionSelectBackButton":
                 Close(missionSelectPanel);
                 break;
+            case "LevelMapBackButton":
+                Close(levelMapPanel);
+                break;
             case "ShopBackButton":
                 Close(shopPanel);
                 break;

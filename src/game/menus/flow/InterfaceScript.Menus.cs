@@ -57,7 +57,7 @@ public sealed partial class InterfaceScript
         if (IsCallPending(nameof(StartGame)))
             return;
         Fade("FadeOutMenu");
-        Hide(missionSelectPanel, menuPanel, optionsPanel);
+        Hide(missionSelectPanel, levelMapPanel, menuPanel, optionsPanel);
         MoveCamera("MenuNoShake", "EndMenuCamera_Dummy");
         CallLater(nameof(StartGame), MenuExitSeconds);
     }
@@ -111,6 +111,7 @@ public sealed partial class InterfaceScript
     {
         AdGlue.Hide_Banner();
         Hide(TapToStartPanel);
+        CursorManager.SetCursor(Ui.HasSelection);
     }
 
     /// <summary>The level screens' way to the advertising, on this same object.</summary>

@@ -9,6 +9,7 @@ public sealed partial class InterfaceScript : Component
     public SceneObject preloaderPanel = null!;
     public SceneObject splashPanel = null!;
     public SceneObject missionSelectPanel = null!;
+    public SceneObject levelMapPanel = null!;
     public SceneObject shopPanel = null!;
     public SceneObject gamePanel = null!;
     public GamePanel gamePanelScript = null!;

@@ -24,6 +24,13 @@ public sealed partial class main_menu_1 : Component
         MenuSounds.StartWithABang();
     }
 
+    public void LevelMapSelected()
+    {
+        ModeSelectionPanel.Active = false;
+        Scripts.interfaceScript.GoToMenuPanel(Scripts.interfaceScript.levelMapPanel);
+        MenuSounds.Select();
+    }
+
     public void FreeModeSelected()
     {
         GameData.ModeNumber = 1;

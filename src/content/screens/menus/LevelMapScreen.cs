@@ -1,0 +1,67 @@
+namespace Thornwake.Content;
+
+/// <summary>The level map: a strip of numbered slots that slides to the highest unlocked one.</summary>
+static class LevelMapScreen
+{
+    public const int Slots = 12;
+    const float SlotSize = 130;
+    const float FirstSlotCentre = 10 + SlotSize / 2;
+
+    public static void Add(InterfaceScript ui)
+    {
+        var page = ui.levelMapPanel = ui.Owner.AddPage("LevelMap", "LevelMapHeaderText");
+        var map = page.Add<MissionLockUnlock>();
+        map.CashText = page.AddCash();
+        map.LockedPanels = new SceneObject[Slots + 1];
+        map.UnlockPanels = new SceneObject[Slots + 1];
+        var view = page.AddScrollView("LevelStrip", strip => AddSlots(strip, map), horizontal: true, gap: 40)
+            .Stretch(new Edges(Theme.Margin, 220, Theme.Margin, 220));
+        map.UnlockPanels[1].SelectedFirst();
+        var scroll = view.Add<LevelSelectionScroll>();
+        scroll.panel = view.Child("Content").Require<Widget>();
+        // Where the first slot starts out: the latest one slides there.
+        scroll.Com1 = view.AddChild("Com1").Sized(1, 1).Pin(Anchor.Left, FirstSlotCentre);
+        view.Require<ScrollView>().DragStarted += scroll.StartDrag;
+        page.AddLabel("LevelMapHint", "LevelMapAboutText", TextStyle.Caption, Anchor.Centre)
+            .Translated()
+            .Dock(Anchor.Bottom, 40, new Edges(Theme.Margin, 0, Theme.Margin, 40));
+    }
+
+    /// <summary>Over the city that a level slot started, until the player is ready.</summary>
+    public static void AddTapToStart(InterfaceScript ui)
+    {
+        // The pointer stays free while it is up, for the button.
+        var panel = ui.TapToStartPanel = ui.Owner.AddArea("TapToStartPanel").With<MenuGUI>().Hidden();
+        panel
+            .AddButton("TapToStartButton", "TapToStartText", ButtonStyle.Main, Icons.Play)
+            .Translated()
+            .Pin(Anchor.Bottom, 0, 120)
+            .OnClick(ui.TapToStartButtonCliked);
+    }
+
+    static void AddSlots(SceneObject strip, MissionLockUnlock map)
+    {
+        for (int i = 1; i <= Slots; i++)
+        {
+            var place = strip.AddBox($"Slot{i}", SlotSize, SlotSize);
+            var locked = map.LockedPanels[i] = place
+                .AddIconButton($"LevelLocked{i}Button", Icons.Lock)
+                .Stretch()
+                .Hidden();
+            var open = map.UnlockPanels[i] = AddOpenSlot(place, i).Stretch();
+            locked.OnClick(() => map.MissionLOCKED(locked));
+            open.OnClick(() => map.MissionSelected(open));
+        }
+    }
+
+    static SceneObject AddOpenSlot(SceneObject strip, int level)
+    {
+        var slot = strip.AddBlankButton($"Level{level}Button").Hidden();
+        var number = slot.AddLabel("Number", $"{level}", TextStyle.Heading, Anchor.Centre).Stretch();
+        var checker = slot.Add<LevelBtnChecker>();
+        checker.LevelNoText = number.Require<Label>();
+        checker.Played = slot.AddIcon("Played", Icons.Tick, 26, Theme.Action).Pin(Anchor.TopRight, -8, -8).Hidden();
+        checker.Latest = slot.AddIcon("Latest", Icons.Star, 30, Theme.Action).Pin(Anchor.TopRight, -8, -8).Hidden();
+        return slot;
+    }
+}
