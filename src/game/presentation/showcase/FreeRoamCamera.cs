@@ -9,21 +9,16 @@ public sealed class FreeRoamCamera : Component
     public float wheelStep = 2f;
     public float lookSpeed = 0.2f;
 
-    float yaw;
-    float pitch;
+    MouseLook look = new(89f);
 
-    protected override void OnEnable() => (pitch, yaw) = (Owner.Euler.X, Owner.Euler.Y);
+    protected override void OnEnable() => look.Begin(Owner);
 
     public void ToggleEnable() => Enabled = !Enabled;
 
     protected override void OnLateFrame()
     {
-        if (Input.Held(Key.MouseRight))
-        {
-            yaw += Input.PointerDelta.X * lookSpeed;
-            pitch = Maths.Clamp(pitch - Input.PointerDelta.Y * lookSpeed, -89f, 89f);
-            Owner.Rotation = Quaternion.FromEuler(pitch, yaw, 0f);
-        }
+        if (look.Turning)
+            Owner.Rotation = look.Turn(lookSpeed);
         speed = Maths.Clamp(speed + Input.Wheel * wheelStep, minSpeed, maxSpeed);
         var deltaPosition = Vector3.Zero;
         CheckMove(Key.W, ref deltaPosition, Owner.Forward);

@@ -7,19 +7,14 @@ public sealed class FreeflightCamera : Component
     public float fastFactor = 3f;
     public float lookSpeed = 0.2f;
 
-    float yaw;
-    float pitch;
+    MouseLook look = new(89.5f);
 
-    protected override void OnEnable() => (pitch, yaw) = (Owner.Euler.X, Owner.Euler.Y);
+    protected override void OnEnable() => look.Begin(Owner);
 
     protected override void OnLateFrame()
     {
-        if (Input.Held(Key.MouseRight))
-        {
-            yaw += Input.PointerDelta.X * lookSpeed;
-            pitch = Maths.Clamp(pitch - Input.PointerDelta.Y * lookSpeed, -89.5f, 89.5f);
-            Owner.Rotation = Quaternion.FromEuler(pitch, yaw, 0f);
-        }
+        if (look.Turning)
+            Owner.Rotation = look.Turn(lookSpeed);
         var move = new Vector3(Input.Axis(GameControls.Horizontal), 0f, Input.Axis(GameControls.Vertical));
         float pace = speed * (Input.Held(Key.LeftShift) ? fastFactor : 1f);
         Owner.Position += Owner.Rotation * move * pace * Clock.RealDelta;
