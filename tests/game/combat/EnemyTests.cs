@@ -152,6 +152,18 @@ public class EnemyTests : MissionTest
     }
 
     [Fact]
+    public void AnEnemyBodyStartsAnimatedAndCanBeHandedToPhysics()
+    {
+        var enemy = Add(PlayInTheOpen() + Vector3.Right * 20);
+        var ragdoll = enemy.Owner.Require<EnemyRagdoll>();
+        Assert.True(enemy.animator.Enabled);
+        ragdoll.SetRagdoll(true);
+        Assert.False(enemy.animator.Enabled);
+        ragdoll.SetRagdoll(false);
+        Assert.True(enemy.animator.Enabled);
+    }
+
+    [Fact]
     public void EveryStrideMatchesItsSpeed() =>
         Assert.All(EnemyTemplates.Kinds, kind =>
             Assert.Equal(Data.Shared["Characters"][kind.Look.Name]["speed"].f, kind.Bearing.Run.Speed)

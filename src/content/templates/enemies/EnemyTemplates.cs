@@ -27,6 +27,7 @@ public sealed class EnemyTemplates : IContentPack
                 if (bearing.Taunt is null)
                 {
                     (root.Tag, animator.RestsWhenUnseen) = ("Enemy", true);
+                    root.Add<EnemyRagdoll>();
                     root.AddChild("Marker", Vector3.Up * (look.Physique.Height + 0.35f)).Add<EnemyMarker>();
                 }
                 else
