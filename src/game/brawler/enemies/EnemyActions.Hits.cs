@@ -121,19 +121,8 @@ public abstract partial class EnemyActions
 
         Stick?.Free();
         Face(inflictor);
-        animator.SetAnimatorTrigger("KnockDown_Up");
-        while (IsGrounded())
-        {
-            SetVelocity(new(KnockbackForce * 5f * -currentDirection.Sign, KnockdownUpForce * 3f, 0f));
-            yield return Wait.PhysicsStep;
-        }
-        while (rb.Velocity.Y >= 0f && !IsGrounded())
-            yield return Wait.PhysicsStep;
-        animator.SetAnimatorTrigger("KnockDown_Down");
-        while (!IsGrounded())
-            yield return Wait.PhysicsStep;
-
-        animator.SetAnimatorTrigger("KnockDown_End");
+        foreach (var wait in ThrownDown(new(KnockbackForce * 5f * -currentDirection.Sign, KnockdownUpForce * 3f, 0f)))
+            yield return wait;
         GlobalAudioPlayer.PlaySFXAtPosition("Drop", Owner.Position);
         animator.ShowDustEffectLand();
         CamShake.ShakeMain(0.3f);

@@ -73,7 +73,7 @@ public abstract partial class EnemyActions
         TurnTowards(currentDirection, rotationSpeed * Clock.Delta * Maths.ToDegrees);
     }
 
-    public bool IsGrounded()
+    public override bool IsGrounded()
     {
         var centre = rb.Position + capsule.Centre;
         return isGrounded = Physics.AnyInCapsule(

@@ -61,7 +61,7 @@ public sealed partial class PlayerCombat
         LastHitTime = Clock.Now;
     }
 
-    public bool IsGrounded()
+    public override bool IsGrounded()
     {
         var capsule = Movement.capsule;
         return Physics.CastRay(
@@ -83,19 +83,9 @@ public sealed partial class PlayerCombat
         TurnToDir(currentDirection);
         Movement.CancelJump();
         Movement.SetDirection(currentDirection);
-        animator.SetAnimatorTrigger("KnockDown_Up");
-        while (IsGrounded())
-        {
-            SetVelocity(new(KnockbackForce * -currentDirection.Sign, KnockdownUpForce, 0f));
-            yield return Wait.PhysicsStep;
-        }
-        while (rb.Velocity.Y >= 0f && !IsGrounded())
-            yield return Wait.PhysicsStep;
-        animator.SetAnimatorTrigger("KnockDown_Down");
-        while (!IsGrounded())
-            yield return Wait.PhysicsStep;
+        foreach (var wait in ThrownDown(new(KnockbackForce * -currentDirection.Sign, KnockdownUpForce, 0f)))
+            yield return wait;
 
-        animator.SetAnimatorTrigger("KnockDown_End");
         CamShake.ShakeMain(0.3f);
         animator.ShowDustEffectLand();
         GlobalAudioPlayer.PlaySFXAtPosition(dropSFX, Owner.Position);

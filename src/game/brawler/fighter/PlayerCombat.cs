@@ -115,17 +115,9 @@ public sealed partial class PlayerCombat : FightUnit, IDamagable<DamageObject>
         PLayer_Magic_Kick_Pos_OBJ = Cam?.Get<CameraFollow>()?.Player_Pos_For_Magic_Kick;
     }
 
-    protected override void OnEnable()
-    {
-        InputManager.onInputEvent += OnInputEvent;
-        InputManager.onDirectionInputEvent += OnDirectionInputEvent;
-    }
+    protected override void OnEnable() => InputManager.Listen(true, OnInputEvent, OnDirectionInputEvent);
 
-    protected override void OnDisable()
-    {
-        InputManager.onInputEvent -= OnInputEvent;
-        InputManager.onDirectionInputEvent -= OnDirectionInputEvent;
-    }
+    protected override void OnDisable() => InputManager.Listen(false, OnInputEvent, OnDirectionInputEvent);
 
     protected override void OnFrame()
     {

@@ -128,17 +128,9 @@ public sealed class PlayerMovement : Component
             Log.Error(complaint + Owner.Name);
     }
 
-    protected override void OnEnable()
-    {
-        InputManager.onInputEvent += OnInputEvent;
-        InputManager.onDirectionInputEvent += OnDirectionInputEvent;
-    }
+    protected override void OnEnable() => InputManager.Listen(true, OnInputEvent, OnDirectionInputEvent);
 
-    protected override void OnDisable()
-    {
-        InputManager.onInputEvent -= OnInputEvent;
-        InputManager.onDirectionInputEvent -= OnDirectionInputEvent;
-    }
+    protected override void OnDisable() => InputManager.Listen(false, OnInputEvent, OnDirectionInputEvent);
 
     protected override void OnPhysicsStep()
     {

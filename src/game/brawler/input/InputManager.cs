@@ -18,6 +18,21 @@ public sealed class InputManager : Component
     public static event Action<Vector2, bool>? onDirectionInputEvent;
     public static event Action<string, BUTTONSTATE>? onInputEvent;
 
+    /// <summary>Starts or stops handing both kinds of event to a listener.</summary>
+    public static void Listen(bool on, Action<string, BUTTONSTATE> actions, Action<Vector2, bool> directions)
+    {
+        if (on)
+        {
+            onInputEvent += actions;
+            onDirectionInputEvent += directions;
+        }
+        else
+        {
+            onInputEvent -= actions;
+            onDirectionInputEvent -= directions;
+        }
+    }
+
     public static void DirectionEvent(Vector2 dir, bool doubleTapActive) =>
         onDirectionInputEvent?.Invoke(dir, doubleTapActive);
 

@@ -32,6 +32,8 @@ public abstract class FightUnit : Component
 
     protected Vector3 Chest => Owner.Position + Vector3.Up;
 
+    public abstract bool IsGrounded();
+
     /// <summary>Takes effect at the next physics step.</summary>
     public void SetVelocity(Vector3 velocity) => (fixedVelocity, updateVelocity) = (velocity, true);
 
@@ -58,6 +60,23 @@ public abstract class FightUnit : Component
     {
         if (itemInRange.Exists())
             itemInRange.Send(nameof(WeaponPickup.OnPickup), Owner);
+    }
+
+    /// <summary>A knock-down's flight: thrown off the ground, then falling until it is down again.</summary>
+    protected IEnumerable<Wait> ThrownDown(Vector3 launch)
+    {
+        animator.SetAnimatorTrigger("KnockDown_Up");
+        while (IsGrounded())
+        {
+            SetVelocity(launch);
+            yield return Wait.PhysicsStep;
+        }
+        while (rb.Velocity.Y >= 0f && !IsGrounded())
+            yield return Wait.PhysicsStep;
+        animator.SetAnimatorTrigger("KnockDown_Down");
+        while (!IsGrounded())
+            yield return Wait.PhysicsStep;
+        animator.SetAnimatorTrigger("KnockDown_End");
     }
 
     /// <summary>The colliders in the hit box of an attack, valid until the next call.</summary>
