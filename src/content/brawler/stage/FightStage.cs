@@ -70,6 +70,9 @@ static class FightStage
         ];
         switcher.FightingPlayers = FighterTemplates.Players;
         switcher.FightingPlayerSpawnPos = environment.AddChild("FighterSpawn", new(0, 0.05f, 0));
+        switcher.FightingPlayerSpawnPos.Add<PlayerSpawnPoint>(spawn =>
+            spawn.defaultPlayerPrefab = switcher.FightingPlayers[0]
+        );
         switcher.FightingCamera = view.Owner;
         switcher.EnvToOn_Fighting = environment;
         switcher.Areas = FightAreas.All;
