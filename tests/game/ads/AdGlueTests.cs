@@ -198,6 +198,37 @@ public class AdGlueTests : GameTest
     }
 
     [Fact]
+    public void EachLevelIsReportedAtItsFirstStartAfterTheLowerOnesAndOnlyWithTheHolder()
+    {
+        StoredSettings.SetInt(level_Start_analytics.CounterKey, 1);
+        GameData.RunningMission = 0;
+        string Start(params int[] levels)
+        {
+            foreach (int level in levels)
+            {
+                game_data.Instance.SelectedLevelNum = level;
+                new SceneObject("Level").Add<level_Start_analytics>();
+                Frames();
+            }
+            return string.Join(
+                ",",
+                AnalyticsEvents
+                    .Logged()
+                    .Where(logged => logged.Name.EndsWith("_Level_Start", StringComparison.Ordinal))
+                    .Select(logged => logged.Parameters["level_number"])
+            );
+        }
+
+        Assert.Equal(
+            ("", 1, 1),
+            (Start(0), GameData.RunningMission, StoredSettings.GetInt(level_Start_analytics.CounterKey))
+        );
+        new SceneObject("Holder").Add<Get_Data_From_Server>();
+        Assert.Equal("1,2", Start(0, 1, 3, 2, 2));
+        Assert.Equal(3, StoredSettings.GetInt(level_Start_analytics.CounterKey));
+    }
+
+    [Fact]
     public void TheAnalyticsFileKeepsItsNewestLinesWithinItsBound()
     {
         for (int i = 0; i < 2000; i++)
