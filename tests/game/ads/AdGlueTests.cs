@@ -48,10 +48,13 @@ public class AdGlueTests : GameTest
     {
         public SupportedAdvertisers network;
         public bool ready = true;
+        public int shown;
 
         public override SupportedAdvertisers Network => network;
 
         public override bool IsInterstitialAvailable() => ready;
+
+        public override void ShowInterstitial(Action? interstitialClosed) => shown++;
     }
 
     static Advertisements WithReadyNetworks(params (SupportedAdvertisers Network, int Weight)[] networks)
@@ -96,6 +99,23 @@ public class AdGlueTests : GameTest
         Assert.All(Enumerable.Range(0, 50), _ =>
             Assert.Equal(SupportedAdvertisers.Vungle, ads.GetInterstitialAdvertiser()!.Network)
         );
+    }
+
+    [Theory]
+    [InlineData(SupportedAdvertisers.Vungle, true, "1,0")]
+    [InlineData(SupportedAdvertisers.Vungle, false, "0,1")]
+    [InlineData(SupportedAdvertisers.Chartboost, true, "0,0")]
+    public void ANamedNetworkShowsItsOwnOrGivesWayAndOneThatServesNoneShowsNothing(
+        SupportedAdvertisers named,
+        bool namedReady,
+        string shown
+    )
+    {
+        var ads = WithReadyNetworks((SupportedAdvertisers.Vungle, 50), (SupportedAdvertisers.AdColony, 50));
+        var scripts = ads.allAdvertisers.Select(a => (ReadyAdvertiser)a.advertiserScript).ToList();
+        scripts[0].ready = namedReady;
+        ads.ShowInterstitial(named);
+        Assert.Equal(shown, string.Join(",", scripts.Select(script => script.shown)));
     }
 
     [Fact]
