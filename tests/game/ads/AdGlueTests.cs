@@ -48,10 +48,13 @@ public class AdGlueTests : GameTest
     {
         public SupportedAdvertisers network;
         public bool ready = true;
+        public int shown;
 
         public override SupportedAdvertisers Network => network;
 
         public override bool IsInterstitialAvailable() => ready;
+
+        public override void ShowInterstitial(Action? interstitialClosed) => shown++;
     }
 
     static Advertisements WithReadyNetworks(params (SupportedAdvertisers Network, int Weight)[] networks)
@@ -96,6 +99,23 @@ public class AdGlueTests : GameTest
         Assert.All(Enumerable.Range(0, 50), _ =>
             Assert.Equal(SupportedAdvertisers.Vungle, ads.GetInterstitialAdvertiser()!.Network)
         );
+    }
+
+    [Theory]
+    [InlineData(SupportedAdvertisers.Vungle, true, "1,0")]
+    [InlineData(SupportedAdvertisers.Vungle, false, "0,1")]
+    [InlineData(SupportedAdvertisers.Chartboost, true, "0,0")]
+    public void ANamedNetworkShowsItsOwnOrGivesWayAndOneThatServesNoneShowsNothing(
+        SupportedAdvertisers named,
+        bool namedReady,
+        string shown
+    )
+    {
+        var ads = WithReadyNetworks((SupportedAdvertisers.Vungle, 50), (SupportedAdvertisers.AdColony, 50));
+        var scripts = ads.allAdvertisers.Select(a => (ReadyAdvertiser)a.advertiserScript).ToList();
+        scripts[0].ready = namedReady;
+        ads.ShowInterstitial(named);
+        Assert.Equal(shown, string.Join(",", scripts.Select(script => script.shown)));
     }
 
     [Fact]
@@ -195,6 +215,37 @@ public class AdGlueTests : GameTest
             (cash + IngameGui.ShareBonus, IngameGui.ShareBonus, 1),
             (GameData.cash, glue.LevelCoins, StoredSettings.GetInt("share_us_propmt"))
         );
+    }
+
+    [Fact]
+    public void EachLevelIsReportedAtItsFirstStartAfterTheLowerOnesAndOnlyWithTheHolder()
+    {
+        StoredSettings.SetInt(level_Start_analytics.CounterKey, 1);
+        GameData.RunningMission = 0;
+        string Start(params int[] levels)
+        {
+            foreach (int level in levels)
+            {
+                game_data.Instance.SelectedLevelNum = level;
+                new SceneObject("Level").Add<level_Start_analytics>();
+                Frames();
+            }
+            return string.Join(
+                ",",
+                AnalyticsEvents
+                    .Logged()
+                    .Where(logged => logged.Name.EndsWith("_Level_Start", StringComparison.Ordinal))
+                    .Select(logged => logged.Parameters["level_number"])
+            );
+        }
+
+        Assert.Equal(
+            ("", 1, 1),
+            (Start(0), GameData.RunningMission, StoredSettings.GetInt(level_Start_analytics.CounterKey))
+        );
+        new SceneObject("Holder").Add<Get_Data_From_Server>();
+        Assert.Equal("1,2", Start(0, 1, 3, 2, 2));
+        Assert.Equal(3, StoredSettings.GetInt(level_Start_analytics.CounterKey));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Thornwake.Game.Tests;
 public class CrossPromotionTests : GameTest
 {
     string? country;
+    string? morePage;
     readonly ScriptedNetwork network;
 
     public CrossPromotionTests()
@@ -14,7 +15,9 @@ public class CrossPromotionTests : GameTest
         network = new(address =>
             address.AbsolutePath == "/json/" && country is not null
                 ? Encoding.UTF8.GetBytes($"{{\"countryCode\":\"XX\",\"country\":\"{country}\"}}")
-                : null
+            : address.AbsolutePath.EndsWith(".html", StringComparison.Ordinal) && morePage is not null
+                ? Encoding.UTF8.GetBytes(morePage)
+            : null
         );
         World.Dispose();
         World = new(new Host { Catalog = GameContent.Catalog, Network = network });
@@ -65,6 +68,25 @@ public class CrossPromotionTests : GameTest
         LoadScene();
         Assert.Equal((1, first + 2), (first, Pages()));
         Assert.All(network.Requests, address => Assert.Equal("promo.thornwake.test", address.Host));
+    }
+
+    [Fact]
+    public void ThePhonesMoreGamesPageIsFetchedAgainAtSceneLoadsOnceAFetchHasFailed()
+    {
+        Data.platform = "Android";
+        AdConfig.Current.PrimaryServer = "http://promo.thornwake.test";
+        new SceneObject("Pages") { KeptAcrossScenes = true }.Add<remote_more_games>();
+        int Pages() =>
+            network.Requests.Count(address => address.AbsolutePath.EndsWith(".html", StringComparison.Ordinal));
+        Frames(2);
+        var seen = new List<(int, string)> { (Pages(), links.more_games_link1) };
+        foreach (string? page in (string?[])["https://more.thornwake.test/", null])
+        {
+            morePage = page;
+            LoadScene();
+            seen.Add((Pages(), links.more_games_link1));
+        }
+        Assert.Equal([(1, ""), (2, "https://more.thornwake.test/"), (3, "https://more.thornwake.test/")], seen);
     }
 
     [Fact]

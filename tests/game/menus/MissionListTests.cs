@@ -22,13 +22,15 @@ public class MissionListTests : GameTest
                 ["NextPageButton", "NextPageButton", "PreviousPageButton", "PreviousPageButton", "PreviousPageButton"]
         )
         {
-            list.OnButton(turn);
+            Scripts.interfaceScript.OnButton(turn);
             seen.Add((list.currentPage, list.previousPageButton.Active, list.nextPageButton.Active));
         }
         Assert.Equal([(3, true, false), (3, true, false), (2, true, true), (1, false, true), (1, false, true)], seen);
         Assert.NotNull(Slot(10));
 
-        list.OnButton("NextPageButton");
+        // A click goes through the interface's dispatch alone, so it turns one page.
+        Ui.Click(list.nextPageButton);
+        Assert.Equal(2, list.currentPage);
         list.MissionSelected(2);
         Assert.Equal(
             (12, false),

@@ -25,6 +25,7 @@ sealed class GameScene : IContentPack
         ParkedCars.Add();
         CityHouses.Add();
         CitySigns.Add();
+        CinematicShots.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
         EffectRehearsal.Add();
         MenuStage.Add(ui);

@@ -13,8 +13,8 @@ static class MissionListScreen
         list.missionSelectBackButton = page.Child("MissionSelectBackButton");
         list.slots = [.. Enumerable.Range(0, MissionSelectPanel.PerPage).Select(slot => AddSlot(page, list, slot))];
         list.slots[0].SelectedFirst();
-        list.previousPageButton = AddArrow(page, list, "PreviousPageButton", Icons.Left, -1);
-        list.nextPageButton = AddArrow(page, list, "NextPageButton", Icons.Right, 1);
+        list.previousPageButton = AddArrow(page, "PreviousPageButton", Icons.Left, -1);
+        list.nextPageButton = AddArrow(page, "NextPageButton", Icons.Right, 1);
     }
 
     static SceneObject AddSlot(SceneObject page, MissionSelectPanel list, int slot)
@@ -43,9 +43,7 @@ static class MissionListScreen
     static void Mark(SceneObject slot, string name, Sprite icon, int place) =>
         slot.AddIcon(name, icon, 22, Theme.Action).Pin(Anchor.TopRight, -14 - 28 * place, -10).Hidden();
 
-    static SceneObject AddArrow(SceneObject page, MissionSelectPanel list, string name, Sprite icon, int side) =>
-        page.AddIconButton(name, icon)
-            .Pin(Anchor.Bottom, side * 90, 40)
-            .OnClick(() => list.OnButton(name))
-            .KeepingSelection();
+    // The arrows reach the list through the interface's dispatch by name.
+    static SceneObject AddArrow(SceneObject page, string name, Sprite icon, int side) =>
+        page.AddIconButton(name, icon).Pin(Anchor.Bottom, side * 90, 40).KeepingSelection();
 }

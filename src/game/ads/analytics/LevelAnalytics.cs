@@ -11,12 +11,11 @@ public sealed class level_Start_analytics : Component
 
     protected override void OnFirstFrame()
     {
-        if (Ads_Count_Analytics.Account(ref server_script) is not { } account)
-            return;
+        // A level numbered 0 counts as the first one, also for the rest of the game.
         int n = game_data.Instance.SelectedLevelNum;
         if (n <= 0)
             GameData.RunningMission = ++n;
-        if (n != StoredSettings.GetInt(CounterKey))
+        if (Ads_Count_Analytics.Account(ref server_script) is not { } account || n != StoredSettings.GetInt(CounterKey))
             return;
         AnalyticsEvents.CustomEvent(account + "_Level_Start", new Dictionary<string, int> { ["level_number"] = n });
         StoredSettings.SetInt(CounterKey, n + 1);

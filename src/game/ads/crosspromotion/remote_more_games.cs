@@ -73,6 +73,17 @@ public class remote_more_games : Component
         fetch_new_url();
     }
 
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    /// <summary>Once a fetch has failed, every later scene load tries again.</summary>
+    protected virtual void OnSceneLoaded(string scene)
+    {
+        if (can_fetch_url)
+            fetch_new_url();
+    }
+
     int AccountIndexOfSettings()
     {
         int account = AdAccounts.Find(AdConfig.Current.Account);
@@ -98,7 +109,5 @@ public sealed class remote_more_games_global : remote_more_games
         fetch_new_url();
     }
 
-    protected override void OnEnable() => Scenes.Loaded += OnLevelFinishedLoading;
-
-    protected override void OnDisable() => Scenes.Loaded -= OnLevelFinishedLoading;
+    protected override void OnSceneLoaded(string scene) => OnLevelFinishedLoading(scene);
 }

@@ -9,11 +9,12 @@ public sealed partial class Advertisements
     public void ShowInterstitial(Action<string> InterstitialClosed) =>
         ShowInterstitial(script => script.ShowInterstitial(InterstitialClosed));
 
+    /// <summary>A network that does not serve interstitials at all shows nothing; one that has none ready gives way.</summary>
     public void ShowInterstitial(SupportedAdvertisers advertiser, Action? InterstitialClosed = null)
     {
-        if (ShowsCustomInstead())
+        if (ShowsCustomInstead() || Entry(interstitialAdvertisers, advertiser) is not { } entry)
             return;
-        if (Entry(interstitialAdvertisers, advertiser) is { } entry && entry.IsReady(SupportedAdTypes.Interstitial))
+        if (entry.IsReady(SupportedAdTypes.Interstitial))
             entry.advertiserScript.ShowInterstitial(InterstitialClosed);
         else
             ShowInterstitial(InterstitialClosed);
@@ -52,7 +53,9 @@ public sealed partial class Advertisements
 
     public void ShowRewardedVideo(SupportedAdvertisers advertiser, Action<bool, string> CompleteMethod)
     {
-        if (Entry(rewardedAdvertisers, advertiser) is { } entry && entry.IsReady(SupportedAdTypes.Rewarded))
+        if (Entry(rewardedAdvertisers, advertiser) is not { } entry)
+            return;
+        if (entry.IsReady(SupportedAdTypes.Rewarded))
         {
             Debug($"Rewarded Video from {advertiser} is available");
             entry.advertiserScript.ShowRewardVideo(CompleteMethod);

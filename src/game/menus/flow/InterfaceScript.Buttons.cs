@@ -28,6 +28,8 @@ public sealed partial class InterfaceScript
             return;
         if (IsShown(settingsPanel))
             settingsPanel.Require<SettingsPanel>().OnButton(aButtonName);
+        if (IsShown(missionSelectPanel))
+            missionSelectPanel.Require<MissionSelectPanel>().OnButton(aButtonName);
         if (IsShown(shopPanel))
             shopPanel.Require<ShopPanel>().OnButton(aButtonName);
     }
@@ -172,6 +174,11 @@ public sealed partial class InterfaceScript
 
     bool OnOptionButton(string name)
     {
+        if (name == "FullscreenToggleButton")
+        {
+            Options.SetFullScreen(!Display.FullScreen);
+            return true;
+        }
         switch (name)
         {
             case "BrandingButton":
@@ -186,9 +193,6 @@ public sealed partial class InterfaceScript
             case "AudioToggleButton":
                 Scripts.audioManager.ToggleMute();
                 UserData.Save();
-                break;
-            case "FullscreenToggleButton":
-                Options.SetFullScreen(!Display.FullScreen);
                 break;
             case "EffectsQualityToggleButton":
                 Data.quality = Data.quality switch

@@ -6,6 +6,7 @@ public sealed class level_next_controller : Component
     public SceneObject[] panels = [];
     public int how_many_level_in_one_panel = 10;
     public int level_no;
+    public float panel_no;
     public int count;
 
     int Last => panels.Length - 1;
@@ -23,7 +24,8 @@ public sealed class level_next_controller : Component
     protected override void OnEnable()
     {
         level_no = StoredSettings.GetInt(PlayerPrefManager.GENERICLEVELUNLOCK);
-        Open(Math.Clamp((int)MathF.Ceiling((float)level_no / how_many_level_in_one_panel), 1, Last));
+        panel_no = (float)level_no / how_many_level_in_one_panel;
+        Open(Math.Clamp((int)MathF.Ceiling(panel_no), 1, Last));
     }
 
     void Open(int page)
