@@ -58,12 +58,8 @@ sealed class MissionsJourney : Journey
         Check(Offered() >= Attempt.targetAmount, $"{Offered()} on offer for {Attempt.targetAmount} {Attempt.target}");
         CheckPackageWithinReach();
 
-        yield return Step(
-            $"mission {number}: won",
-            DrawGun(OnFoot ? WEAPONS.AK47 : WEAPONS.Rpg).Then(Fight()),
-            until: () => !MissionManager.missionInProgress,
-            within: 300
-        );
+        foreach (var step in Plated.Any() ? WinInATank(number) : WinOnFoot(number))
+            yield return step;
         Check(Attempt is { completed: true, targetsLeft: 0 } && GameData.unlockedMissions == Math.Min(number + 1, 30));
         yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
         if (number < MissionManager.LastMission)
@@ -78,6 +74,53 @@ sealed class MissionsJourney : Journey
         );
         yield return Step("back to the menu", Click("EndGameBackButton"), until: () => InMenu, pictured: false);
     }
+
+    static IEnumerable<Step> WinOnFoot(int number)
+    {
+        yield return Step(
+            $"mission {number}: won",
+            DrawGun(OnFoot ? WEAPONS.AK47 : WEAPONS.Rpg).Then(Fight()),
+            until: () => !MissionManager.missionInProgress,
+            within: 300
+        );
+    }
+
+    /// <summary>Plated targets turn his rockets away, so he takes the tank that is left for him and shells them.</summary>
+    static IEnumerable<Step> WinInATank(int number)
+    {
+        var plated = Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt))!;
+        var (health, rockets) = (plated.vehicleData.health, 0);
+        yield return Step(
+            $"mission {number}: rockets bounce off",
+            DrawGun(WEAPONS.Rpg)
+                .Then(Do(() => rockets = Hero.weapon.ammo))
+                .Then(Track(() => plated.Bounds.Centre).With(Hold(Key.MouseLeft)).For(3)),
+            pictured: false
+        );
+        Check(rockets - Hero.weapon.ammo >= 2 && plated.vehicleData.health == health, $"{plated.vehicleData.health}");
+        var tank = VehicleManager
+            .vehicles.Where(root => VehicleManager.KindOf(root) == "Tank" && root.Get<Plating>() is null)
+            .MinBy(root => Vector3.Distance(root.Position, HeroAt))!
+            .Require<Vehicle>();
+        yield return Step($"mission {number}: into the tank", GetInto(tank), within: 40);
+        Check(Ride == tank);
+        yield return Step(
+            $"mission {number}: won",
+            Later(() => FireAt(Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt))!, Key.MouseLeft))
+                .Repeated(),
+            until: () => !MissionManager.missionInProgress,
+            within: 240
+        );
+    }
+
+    /// <summary>The targets still standing that only a vehicle can break.</summary>
+    static IEnumerable<Vehicle> Plated =>
+        VehicleManager
+            .vehicles.Where(root =>
+                root.Get<Plating>() is not null && MissionManager.IsTarget(VehicleManager.KindOf(root))
+            )
+            .Select(root => root.Require<Vehicle>())
+            .Where(vehicle => !vehicle.vehicleData.destroyed);
 
     /// <summary>Men are shot; machines, props and buildings take rockets.</summary>
     static bool OnFoot =>
