@@ -98,11 +98,16 @@ sealed class FinaleMissions : IContentPack
             .Props(YardModels.RedBarrel, (-8, 8), (8, 8))
             .HiddenPackageAbove((30, 0));
 
-    /// <summary>Two of the heaviest tanks on the airstrip. They drive, and they shoot back.</summary>
+    /// <summary>
+    /// The two heaviest tanks, plated, on the airstrip. They drive and shoot back, and only the rockets of the gunship
+    /// left beside him get through.
+    /// </summary>
     static void Mammoths(MissionSite site) =>
         site.At("Airstrip")
             .Hero((0, -14))
             .Units("MammothTank", (-8, 14, 180), (8, 14, 180))
+            .Plated()
+            .Traffic("Apache", (9, -16, 0))
             .Spawners("SoldierPair", (0, 18))
             .Props(YardModels.AmmoCrate, (-4, -10, 0), (4, -10, 30))
             .HiddenPackageAbove((0, 50));

@@ -58,7 +58,7 @@ sealed class MissionsJourney : Journey
         Check(Offered() >= Attempt.targetAmount, $"{Offered()} on offer for {Attempt.targetAmount} {Attempt.target}");
         CheckPackageWithinReach();
 
-        foreach (var step in Plated.Any() ? WinInATank(number) : WinOnFoot(number))
+        foreach (var step in Plated.Any() ? WinInAVehicle(number) : WinOnFoot(number))
             yield return step;
         Check(Attempt is { completed: true, targetsLeft: 0 } && GameData.unlockedMissions == Math.Min(number + 1, 30));
         yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
@@ -85,8 +85,11 @@ sealed class MissionsJourney : Journey
         );
     }
 
-    /// <summary>Plated targets turn his rockets away, so he takes the tank that is left for him and shells them.</summary>
-    static IEnumerable<Step> WinInATank(int number)
+    /// <summary>
+    /// Plated targets turn his rockets away, so he takes the armed vehicle that is left for him: a tank's shells or a
+    /// gunship's rockets and guns break them.
+    /// </summary>
+    static IEnumerable<Step> WinInAVehicle(int number)
     {
         var plated = Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt))!;
         var (health, rockets) = (plated.vehicleData.health, 0);
@@ -98,15 +101,26 @@ sealed class MissionsJourney : Journey
             pictured: false
         );
         Check(rockets - Hero.weapon.ammo >= 2 && plated.vehicleData.health == health, $"{plated.vehicleData.health}");
-        var tank = VehicleManager
-            .vehicles.Where(root => VehicleManager.KindOf(root) == "Tank" && root.Get<Plating>() is null)
+
+        var ride = VehicleManager
+            .vehicles.Where(root => root.Get<Plating>() is null && root.Get<Vehicle>() is IArmed)
             .MinBy(root => Vector3.Distance(root.Position, HeroAt))!
             .Require<Vehicle>();
-        yield return Step($"mission {number}: into the tank", GetInto(tank), within: 40);
-        Check(Ride == tank);
+        bool flies = ride is Rotorcraft;
+        yield return Step(
+            $"mission {number}: into the {VehicleManager.KindOf(ride.Owner)}",
+            GetInto(ride).Then(flies ? Hold(Key.Space).For(1.2f) : Frames(1)),
+            within: 40
+        );
+        Check(Ride == ride);
+        Key[] triggers = flies ? [Key.MouseLeft, Key.MouseRight] : [Key.MouseLeft];
         yield return Step(
             $"mission {number}: won",
-            Later(() => FireAt(Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt))!, Key.MouseLeft))
+            Later(() =>
+                    Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt)) is { } next
+                        ? Track(() => next.Bounds.Centre).With(Hold(triggers)).Until(() => next.vehicleData.destroyed)
+                        : Frames(1)
+                )
                 .Repeated(),
             until: () => !MissionManager.missionInProgress,
             within: 240
