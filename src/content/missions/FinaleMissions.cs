@@ -56,11 +56,12 @@ sealed class FinaleMissions : IContentPack
             .Spawners("Swats", (-10, 14), (10, 14))
             .HiddenPackageAbove((0, 45));
 
-    /// <summary>Tanks that drive themselves. A rocket is the answer, or a tank of your own.</summary>
+    /// <summary>Plated tanks that drive themselves and turn rockets away. Only a tank of his own will beat them.</summary>
     static void TankBattle(MissionSite site) =>
         site.At("Parade Ground", yaw: 90)
             .Hero((0, -22))
             .Units("Tank", (-12, 14, 180), (0, 18, 180), (12, 14, 180))
+            .Plated()
             .Traffic("Tank", (6, -20, 0))
             .Props(YardModels.AmmoCrate, (-16, -14, 0), (-14.6f, -14, 20))
             .HiddenPackageAbove((45, 0));
@@ -97,11 +98,16 @@ sealed class FinaleMissions : IContentPack
             .Props(YardModels.RedBarrel, (-8, 8), (8, 8))
             .HiddenPackageAbove((30, 0));
 
-    /// <summary>Two of the heaviest tanks on the airstrip. They drive, and they shoot back.</summary>
+    /// <summary>
+    /// The two heaviest tanks, plated, on the airstrip. They drive and shoot back, and only the rockets of the gunship
+    /// left beside him get through.
+    /// </summary>
     static void Mammoths(MissionSite site) =>
         site.At("Airstrip")
             .Hero((0, -14))
             .Units("MammothTank", (-8, 14, 180), (8, 14, 180))
+            .Plated()
+            .Traffic("Apache", (9, -16, 0))
             .Spawners("SoldierPair", (0, 18))
             .Props(YardModels.AmmoCrate, (-4, -10, 0), (4, -10, 30))
             .HiddenPackageAbove((0, 50));

@@ -30,7 +30,7 @@ sealed class GarrisonMissions : IContentPack
             .Props(YardModels.AmmoCrate, (-16, -12, 0), (16, -12, 20))
             .HiddenPackageAbove((45, 0));
 
-    /// <summary>Lorries loaded in the container yard. A tank is left at the gate for whoever wants it.</summary>
+    /// <summary>Armoured lorries in the container yard, that shrug off bullets and rockets. A tank waits at the gate.</summary>
     static void Convoy(MissionSite site) =>
         site.At("Container Yard")
             .Hero((0, -16))
@@ -38,6 +38,7 @@ sealed class GarrisonMissions : IContentPack
             .Traffic("TrafficTruckTrailer", (-4, 12, 90))
             .Traffic("TrafficTruckGasTrailer", (6, 14, 90))
             .Traffic("TrafficDeliveryTruck", (-12, -6, 0), (12, -6, 0), (0, 6, 90), (-14, 10, 0))
+            .Plated()
             .Traffic("ArmyTruck", (-2, -2, 0), (4, -2, 0))
             .Traffic("Tank", (9, -19, 0))
             .Spawners("Swats", (0, 18))
@@ -62,12 +63,18 @@ sealed class GarrisonMissions : IContentPack
             .Props(YardModels.RedBarrel, (-4, 11), (4, 11))
             .HiddenPackageAbove((-60, 0));
 
-    /// <summary>Watchtowers over the parade ground see everything. Bring them down and the garrison is blind.</summary>
+    /// <summary>
+    /// The garrison watches the yard from the blocks round the parade ground. Two of them must come down; rockets
+    /// do it in the end, a tank's shells sooner.
+    /// </summary>
     static void Lookouts(MissionSite site) =>
         site.At("Parade Ground", yaw: 90)
             .Hero((0, -20))
-            .Props(YardModels.Watchtower, (-14, 8, 0), (0, 16, 0), (14, 8, 0), (-10, -8, 0))
+            .Traffic("Tank", (-14, -24, 0))
             .Props(YardModels.Tent, (-4, 6, 0), (4, 6, 0))
+            .Props(YardModels.Barrier, (-6, -8, 0), (6, -8, 0))
+            .Props(YardModels.AmmoCrate, (4, -18, 0), (5.4f, -18, 25))
+            .PickUpRow((-3, -16), -2, "Explosive", "Explosive", "Weapon")
             .Spawners("SoldierPair", (-8, 14), (8, 14))
             .HiddenPackageAbove((-45, 0));
 }

@@ -74,6 +74,15 @@ public sealed class MissionSite
             .Select(parking => parking.Spot)
             .OrderBy(spot => Vector3.Distance(spot.Position, centre.Position));
 
+    /// <summary>Plates every vehicle laid so far: only another vehicle's guns or weight will break them.</summary>
+    public MissionSite Plated()
+    {
+        foreach (string group in (string[])["Units", "Traffic"])
+        foreach (var vehicle in root.Child(group).Children)
+            vehicle.GetOrAdd<Plating>();
+        return this;
+    }
+
     public MissionSite HiddenPackage(SitePoint at) => HiddenPackage(Locate(at));
 
     /// <summary>On the roof of the building nearest to a point.</summary>

@@ -10,7 +10,7 @@ public abstract partial class Vehicle
 
     public void Damage(ProjectileData aProjectileData, HitData aHitData)
     {
-        if (vehicleData.destroyed)
+        if (vehicleData.destroyed || Owner.Get<Plating>() is not null && !Plating.Breaks(aProjectileData))
             return;
         vehicleData.health -= aProjectileData.damage * (vehicleInUseData.inUse ? DrivenDamageShare : 1f);
         if (vehicleData.health <= SmokingHealth && !vehicleData.damageEffect)
@@ -34,6 +34,7 @@ public abstract partial class Vehicle
             direction = -rigidBody.Velocity.Normalized,
             damage = tonnesBySpeed / 100f,
             strength = tonnesBySpeed / 50f,
+            sender = Owner,
         };
 
         var struck = contact.Object;

@@ -1,18 +1,8 @@
 namespace Thornwake.Game.Tests;
 
-public sealed class CarTests : GameTest
+public sealed class CarTests : VehicleTest
 {
     public static TheoryData<string> Kinds => [.. CarDesigns.All.Select(car => car.Name)];
-
-    public CarTests()
-    {
-        CameraManager.Initialize();
-        CameraManager.AddCamera();
-        MissionManager.InitializeManagers();
-        new SceneObject("Ground").Add<BoxCollider>(box =>
-            (box.Centre, box.Size) = (new(0, -5, 0), new(3000, 10, 3000))
-        );
-    }
 
     [Theory]
     [MemberData(nameof(Kinds))]

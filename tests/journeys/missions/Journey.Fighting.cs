@@ -7,6 +7,9 @@ public abstract partial class Journey
     const float BacksOffAt = 10;
     const float SidestepSeconds = 2.6f;
 
+    /// <summary>Anything taller is a building.</summary>
+    const float Storey = 8;
+
     protected static int TargetsLeft => MissionManager.missionData.targetsLeft;
 
     protected static Step AwaitGo(bool pictured = false) =>
@@ -47,7 +50,8 @@ public abstract partial class Journey
 
     static void Engage(SceneObject quarry, bool firing)
     {
-        var heart = Quarry.Heart(quarry);
+        var shape = Quarry.Shape(quarry);
+        var heart = shape?.Centre;
         var point = heart ?? quarry.Position + Vector3.Up;
         var error = AimError(point);
         TurnBy(error);
@@ -55,12 +59,15 @@ public abstract partial class Journey
         bool inSights = Hero.hitData.gameObject?.IsWithin(quarry) == true;
         bool asleep = quarry.Get<Boss>() is { bossData.active: false };
         bool hidden = heart is not null && !inSights && error.Length() < AimedWithin;
-        float distance = (point - HeroAt).Flat.Length();
-        bool closing = distance > FightsFrom || asleep || hidden && distance > 4;
+        // A building is as near as its nearest wall: closing in on its middle would take him up it.
+        float distance = ((shape?.ClosestPoint(HeroAt) ?? point) - HeroAt).Flat.Length();
+        // A rocket into a wall close by fills the screen with its rubble.
+        float standOff = shape is { Size.Y: > Storey } ? 2 : 1;
+        bool closing = distance > FightsFrom * standOff || asleep || hidden && distance > 4;
         bool leftwards = (int)(Clock.Now / SidestepSeconds) % 2 == 0;
 
         Keep(Key.W, closing && MathF.Abs(error.X) < 25);
-        Keep(Key.S, !closing && heart is not null && distance < BacksOffAt);
+        Keep(Key.S, !closing && heart is not null && distance < BacksOffAt * standOff);
         Keep(Key.Space, closing && Physics.CastRay(HeroAt + Vector3.Up * 0.5f, Hero.Owner.Forward, out _, 1));
         Keep(Key.A, !closing && heart is not null && leftwards);
         Keep(Key.D, !closing && heart is not null && !leftwards);

@@ -58,12 +58,8 @@ sealed class MissionsJourney : Journey
         Check(Offered() >= Attempt.targetAmount, $"{Offered()} on offer for {Attempt.targetAmount} {Attempt.target}");
         CheckPackageWithinReach();
 
-        yield return Step(
-            $"mission {number}: won",
-            DrawGun(OnFoot ? WEAPONS.AK47 : WEAPONS.Rpg).Then(Fight()),
-            until: () => !MissionManager.missionInProgress,
-            within: 300
-        );
+        foreach (var step in Plated.Any() ? WinInAVehicle(number) : WinOnFoot(number))
+            yield return step;
         Check(Attempt is { completed: true, targetsLeft: 0 } && GameData.unlockedMissions == Math.Min(number + 1, 30));
         yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
         if (number < MissionManager.LastMission)
@@ -78,6 +74,67 @@ sealed class MissionsJourney : Journey
         );
         yield return Step("back to the menu", Click("EndGameBackButton"), until: () => InMenu, pictured: false);
     }
+
+    static IEnumerable<Step> WinOnFoot(int number)
+    {
+        yield return Step(
+            $"mission {number}: won",
+            DrawGun(OnFoot ? WEAPONS.AK47 : WEAPONS.Rpg).Then(Fight()),
+            until: () => !MissionManager.missionInProgress,
+            within: 300
+        );
+    }
+
+    /// <summary>
+    /// Plated targets turn his rockets away, so he takes the armed vehicle that is left for him: a tank's shells or a
+    /// gunship's rockets and guns break them.
+    /// </summary>
+    static IEnumerable<Step> WinInAVehicle(int number)
+    {
+        var plated = Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt))!;
+        var (health, rockets) = (plated.vehicleData.health, 0);
+        yield return Step(
+            $"mission {number}: rockets bounce off",
+            DrawGun(WEAPONS.Rpg)
+                .Then(Do(() => rockets = Hero.weapon.ammo))
+                .Then(Track(() => plated.Bounds.Centre).With(Hold(Key.MouseLeft)).For(3)),
+            pictured: false
+        );
+        Check(rockets - Hero.weapon.ammo >= 2 && plated.vehicleData.health == health, $"{plated.vehicleData.health}");
+
+        var ride = VehicleManager
+            .vehicles.Where(root => root.Get<Plating>() is null && root.Get<Vehicle>() is IArmed)
+            .MinBy(root => Vector3.Distance(root.Position, HeroAt))!
+            .Require<Vehicle>();
+        bool flies = ride is Rotorcraft;
+        yield return Step(
+            $"mission {number}: into the {VehicleManager.KindOf(ride.Owner)}",
+            GetInto(ride).Then(flies ? Hold(Key.Space).For(1.2f) : Frames(1)),
+            within: 40
+        );
+        Check(Ride == ride);
+        Key[] triggers = flies ? [Key.MouseLeft, Key.MouseRight] : [Key.MouseLeft];
+        yield return Step(
+            $"mission {number}: won",
+            Later(() =>
+                    Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt)) is { } next
+                        ? Track(() => next.Bounds.Centre).With(Hold(triggers)).Until(() => next.vehicleData.destroyed)
+                        : Frames(1)
+                )
+                .Repeated(),
+            until: () => !MissionManager.missionInProgress,
+            within: 240
+        );
+    }
+
+    /// <summary>The targets still standing that only a vehicle can break.</summary>
+    static IEnumerable<Vehicle> Plated =>
+        VehicleManager
+            .vehicles.Where(root =>
+                root.Get<Plating>() is not null && MissionManager.IsTarget(VehicleManager.KindOf(root))
+            )
+            .Select(root => root.Require<Vehicle>())
+            .Where(vehicle => !vehicle.vehicleData.destroyed);
 
     /// <summary>Men are shot; machines, props and buildings take rockets.</summary>
     static bool OnFoot =>

@@ -22,8 +22,11 @@ public static class Quarry
     }
 
     /// <summary>The middle of its solid shape, or null when it has none to hit.</summary>
-    public static Vector3? Heart(SceneObject thing) =>
-        thing.GetAllInChildren<Collider>().Find(shape => shape is { Enabled: true, IsTrigger: false })?.Bounds.Centre;
+    public static Vector3? Heart(SceneObject thing) => Shape(thing)?.Centre;
+
+    /// <summary>What its solid shape takes up, or null when it has none to hit.</summary>
+    public static Bounds? Shape(SceneObject thing) =>
+        thing.GetAllInChildren<Collider>().Find(shape => shape is { Enabled: true, IsTrigger: false })?.Bounds;
 
     // Whatever a mission counts is named after its kind: "EnemySuit_Prefab", "RedBarrel_12".
     static IEnumerable<SceneObject> Targets() =>
