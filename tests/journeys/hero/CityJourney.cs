@@ -94,6 +94,8 @@ sealed partial class CityJourney : Journey
         yield return Step("stand on the roof", WaitUntil(() => HeroStands).Then(Seconds(0.5f)));
         Check(MathF.Abs(HeroAt.Y - tier.Top) < 0.2f && tier.Area.Contains(HeroAt.OnPlan), $"{HeroAt}");
         Check(HeroButtons.All(button => button.ActiveInScene), "the guns and the power are back");
+        float turned = Hero.Owner.Rotation.AngleTo(Hero.OldRotation);
+        Check(turned < 1f, $"he faces {turned} degrees away from where he ran at the wall");
     }
 
     static IEnumerable<Step> Swings()
