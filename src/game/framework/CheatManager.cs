@@ -82,7 +82,11 @@ public sealed class CheatManager
                 Screens.achievementsOverviewPanel.Require<AchievementsOverviewPanel>().ReBuildAchievements();
         }
         if (Input.Released(Key.U))
+        {
             GameData.unlockedMissions = MissionManager.LastMission;
+            if (Screens.missionSelectPanel.Active)
+                Screens.missionSelectPanel.Require<MissionSelectPanel>().ReBuildMissions();
+        }
         if (Input.Released(Key.C))
         {
             GameData.cash += CashGift;

@@ -11,8 +11,8 @@ public sealed class LevelScript : Component
 
     public void StartLevel()
     {
-        acceptUserInput = true;
         MissionManager.SetupMission(GameData.mission);
+        acceptUserInput = true;
     }
 
     public void PauseGame()

@@ -76,6 +76,9 @@ sealed partial class CityJourney : Journey
         yield return Step("face down the street again", MoveMouse(-10, 0).For(0.3f), pictured: false);
     }
 
+    static SceneObject[] HeroButtons =>
+        [Scripts.gamePanel.EquipButtonsParent, Scripts.gamePanel.PowerButton, Scripts.gamePanel.WeaponChangeButton];
+
     static IEnumerable<Step> UpAWall()
     {
         var (tier, wall) = NearestWall();
@@ -86,9 +89,13 @@ sealed partial class CityJourney : Journey
             pictured: false
         );
         yield return Step("crawl", until: () => HeroAt.Y > tier.Top * 0.7f);
+        Check(HeroButtons.All(button => !button.ActiveInScene), "no gun or power on the wall");
         yield return Step("cross the edge", until: () => Hero.Crawl.StartMovingToPoint);
         yield return Step("stand on the roof", WaitUntil(() => HeroStands).Then(Seconds(0.5f)));
         Check(MathF.Abs(HeroAt.Y - tier.Top) < 0.2f && tier.Area.Contains(HeroAt.OnPlan), $"{HeroAt}");
+        Check(HeroButtons.All(button => button.ActiveInScene), "the guns and the power are back");
+        float turned = Hero.Owner.Rotation.AngleTo(Hero.OldRotation);
+        Check(turned < 1f, $"he faces {turned} degrees away from where he ran at the wall");
     }
 
     static IEnumerable<Step> Swings()

@@ -74,6 +74,12 @@ sealed class ShowroomJourney : Journey
         float shift = ticker.TextureOffset.X;
         yield return Step("watch the ticker", Seconds(0.5f), pictured: false);
         Check(ticker.TextureOffset.X > shift, $"the ticker stood still at {shift}");
+        var view = Orbit.Owner;
+        float focus = view.Require<DepthOfField>().FocalLength;
+        Check(
+            Physics.CastRay(view.Position, view.Forward, out var seen) && MathF.Abs(focus - seen.Distance) < 0.5f,
+            $"the focus stays at {focus}, away from the car"
+        );
         yield return Step("back to the menu", Click("ShowroomMenuButton"), until: () => InMenu, within: 40);
     }
 

@@ -148,6 +148,9 @@ sealed class CarShowroomScene : IContentPack
         camera.Add<CamRotation>(orbit => orbit.target = car.AddChild("Cam Target", new(0, 0.8f, 0)));
         camera.Add<MyCamera>();
         camera.Add<Rays>(rays => rays.layer = car.Layer);
+        // The hall goes soft behind whatever the camera is turned to.
+        camera.Add<DepthOfField>();
+        camera.Add<AutoDOF>();
         return camera;
     }
 

@@ -14,8 +14,8 @@ sealed class StartUpScenes : IContentPack
     static void BuildPreloading()
     {
         AddLanguages();
-        AdScreens.AddHolder();
-        var preloader = ScreenKit.NewCanvas("Preloader").Add<preloadingscene>();
+        var adsHolder = AdScreens.AddHolder();
+        var preloader = ScreenKit.NewCanvas("Preloader").Add<preloadingscene>(it => it.date_checker = adsHolder);
         LoadingScreens.AddFirstBar(preloader);
         preloader.Owner.Add<DressRehearsal>();
     }

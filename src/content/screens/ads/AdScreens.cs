@@ -4,7 +4,7 @@ namespace Thornwake.Content;
 static class AdScreens
 {
     /// <summary>The holder of the downloads and the gates, made with the first scene and kept for the run.</summary>
-    public static void AddHolder()
+    public static SceneObject AddHolder()
     {
         var holder = new SceneObject("CrossPromotion");
         holder.Add<infinite_object>();
@@ -13,6 +13,7 @@ static class AdScreens
         holder.Add<Ads_Count_Analytics>();
         holder.Add<links>();
         holder.Add<read_date>();
+        return holder;
     }
 
     public static void AddToLevel(InterfaceScript ui)

@@ -13,6 +13,10 @@ public sealed class preloadingscene : Component
     public bool can_show_direct_rate_us;
     public bool can_ignour_country;
     public bool doNotIncreaseCoins;
+    public bool doNotAlterDateChecker;
+
+    /// <summary>Carries the release gate, which a test build opens by moving the release day into the past.</summary>
+    public SceneObject? date_checker;
     public int default_coins = FirstCoins;
     public SceneObject loading_panel = null!;
     public SceneObject dialog = null!;
@@ -41,6 +45,11 @@ public sealed class preloadingscene : Component
 #if DEBUG
     protected override void OnCreate()
     {
+        if (!doNotAlterDateChecker && date_checker?.Get<read_date>() is { } gate)
+        {
+            gate.expected_year = 2010;
+            gate.Check_For_Release();
+        }
         can_ignour_country = true;
         default_coins = doNotIncreaseCoins ? 20 : 999999;
     }

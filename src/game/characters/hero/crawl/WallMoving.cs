@@ -130,6 +130,7 @@ public sealed class WallMoving : Component
             CameraManager.UpdateSettings(CameraSet, viewpoint);
         Scripts.interfaceScript.OffButtons();
         hero.animator.SetBool("OnWall", true);
+        hero.animator.SetBool("Jump", false);
         hero.animator.SetFloat("Vertical", 1f);
         // Lying on the wall, half of him is below his origin.
         Run(LeapTo(point + normal * (distGround + 1f) + Vector3.Up, Quaternion.Facing(heading, normal)));
