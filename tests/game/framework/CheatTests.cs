@@ -26,16 +26,17 @@ public sealed class CheatTests : GameTest
     {
         var ui = Scripts.interfaceScript;
         ui.missionSelectPanel.Active = true;
-        Frames(1);
-        var list = ui.missionSelectPanel.Require<MissionSelectPanel>();
-        Assert.True(list.slots[^1].Child("Lock").Active);
+        Seconds(1.2f);
+        Assert.NotNull(LockOf(MissionSelectPanel.PerPage));
 
         Data.cheats = true;
         Devices.Press(Key.U);
         Frames(1);
         Devices.Release(Key.U);
-        Frames(1);
+        Seconds(1.2f);
         Assert.Equal(MissionManager.LastMission, GameData.unlockedMissions);
-        Assert.All(list.slots, slot => Assert.False(slot.Child("Lock").Active));
+        Assert.All(Enumerable.Range(1, MissionSelectPanel.PerPage), mission => Assert.Null(LockOf(mission)));
     }
+
+    static SceneObject? LockOf(int mission) => Scenes.Find(MissionSelectPanel.ButtonName(mission))!.Find("Lock");
 }

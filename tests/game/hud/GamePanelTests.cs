@@ -110,4 +110,26 @@ public sealed class GamePanelTests : PanelTest
         Panel.Owner.Active = true;
         Assert.True(MissionManager.missionInProgress && Panel.health.Active && !Panel.gamePanelSequenceInProgress);
     }
+
+    [Fact]
+    public void AGunTrialIsNotedFromTheStartOfTheIntroUntilTheGoSignGoes()
+    {
+        (GameData.skipGetReady, MissionManager.missionInProgress) = (false, false);
+        (weapon_selection.IsDemoActivated, GameData.mission) = (true, 1);
+        try
+        {
+            Panel.Run(Panel.GamePanelSequence());
+            var seen = new List<(bool Note, bool Header, bool Running)>();
+            foreach (float wait in (float[])[0.5f, 1f, 6f, 3f])
+            {
+                Seconds(wait);
+                seen.Add((Panel.GunDemoTextObj.Active, Panel.mission.Active, MissionManager.missionInProgress));
+            }
+            Assert.Equal([(true, false, false), (true, true, false), (true, false, true), (false, false, true)], seen);
+        }
+        finally
+        {
+            weapon_selection.IsDemoActivated = false;
+        }
+    }
 }

@@ -24,15 +24,16 @@ public class LevelMapTests : GameTest
             {
                 var open = map.UnlockPanels[i];
                 var checker = open.Require<LevelBtnChecker>();
-                return (open.Active, map.LockedPanels[i].Active, checker.Played.Active, checker.Latest.Active);
+                bool beats = open.Require<XTweenScale>().Enabled;
+                return (open.Active, map.LockedPanels[i].Active, checker.Played.Active, checker.Latest.Active, beats);
             });
         Assert.Equal(
             [
-                (true, false, true, false),
-                (true, false, true, false),
-                (true, false, false, true),
-                (false, true, false, false),
-                (false, true, false, false),
+                (true, false, true, false, false),
+                (true, false, true, false, false),
+                (true, false, false, true, true),
+                (false, true, false, false, false),
+                (false, true, false, false, false),
             ],
             seen
         );

@@ -2,19 +2,27 @@ namespace Thornwake.Game.Tests;
 
 public class MissionListTests : GameTest
 {
+    const float PageSeconds = 1.2f;
+
+    MissionSelectPanel OpenList(int unlocked, int mission)
+    {
+        LoadMenus();
+        (GameData.unlockedMissions, GameData.mission) = (unlocked, mission);
+        var panel = Scripts.interfaceScript.missionSelectPanel;
+        panel.Active = true;
+        Seconds(PageSeconds);
+        return panel.Require<MissionSelectPanel>();
+    }
+
+    static SceneObject Slot(int mission) => Scenes.Find(MissionSelectPanel.ButtonName(mission))!;
+
     [Fact]
     public void TheListPagesThroughThirtyMissionsAndStartsOnlyUnlockedOnes()
     {
-        LoadMenus();
-        (GameData.unlockedMissions, GameData.mission) = (12, 12);
-        var panel = Scripts.interfaceScript.missionSelectPanel;
-        var list = panel.Require<MissionSelectPanel>();
-        panel.Active = true;
-        Frames();
-
-        SceneObject Slot(int mission) => Scenes.Find(MissionSelectPanel.ButtonName(mission))!;
-        Assert.Equal((2, true, true), (list.currentPage, Slot(12).Child("New").Active, Slot(13).Child("Lock").Active));
-        Assert.False(Slot(11).Child("Lock").Active);
+        var list = OpenList(unlocked: 12, mission: 12);
+        Assert.Equal((2, true), (list.currentPage, Slot(12).Child("New").Active));
+        Assert.Equal((true, false), (Slot(13).Find("Lock") is not null, Slot(11).Find("Lock") is not null));
+        Assert.Equal(Slot(12), Ui.Selected?.Owner);
 
         var seen = new List<(int, bool, bool)>();
         foreach (
@@ -23,23 +31,78 @@ public class MissionListTests : GameTest
         )
         {
             Scripts.interfaceScript.OnButton(turn);
+            Seconds(PageSeconds);
             seen.Add((list.currentPage, list.previousPageButton.Active, list.nextPageButton.Active));
         }
         Assert.Equal([(3, true, false), (3, true, false), (2, true, true), (1, false, true), (1, false, true)], seen);
         Assert.NotNull(Slot(10));
+        Assert.Null(Scenes.Find(MissionSelectPanel.ButtonName(11)));
 
         // A click goes through the interface's dispatch alone, so it turns one page.
         Ui.Click(list.nextPageButton);
+        Seconds(PageSeconds);
         Assert.Equal(2, list.currentPage);
-        list.MissionSelected(2);
+        Ui.Click(Slot(13));
+        Frames();
         Assert.Equal(
             (12, false),
             (GameData.mission, Scripts.interfaceScript.IsCallPending(nameof(InterfaceScript.StartGame)))
         );
-        list.MissionSelected(0);
+        Ui.Click(Slot(11));
+        Frames();
         Assert.Equal(
             (11, true),
             (GameData.mission, Scripts.interfaceScript.IsCallPending(nameof(InterfaceScript.StartGame)))
         );
+    }
+
+    [Fact]
+    public void APageComesOneButtonAtATimeAndTheArrowsWaitForTheLast()
+    {
+        var list = OpenList(unlocked: 30, mission: 1);
+        list.OnButton("NextPageButton");
+        Seconds(0.45f);
+        Assert.InRange(list.missionList.Children.Count, 3, 6);
+        Assert.False(list.nextPageButton.Active || list.missionSelectBackButton.Active);
+        Seconds(PageSeconds);
+        Assert.Equal(
+            (10, true, true),
+            (list.missionList.Children.Count, list.nextPageButton.Active, list.missionSelectBackButton.Active)
+        );
+        // No button of this page is the mission that was last chosen.
+        Assert.Equal(list.missionSelectBackButton, Ui.Selected?.Owner);
+    }
+
+    [Fact]
+    public void EachButtonShowsItsTargetAndTheMarksOfItsBestResult()
+    {
+        static MissionData Goals(int mission) => Data.Fill(new MissionData(), "Missions", "Mission" + mission);
+        var (second, third) = (Goals(2), Goals(3));
+        MissionManager.missionProgress.AddRange([
+            new() { mission = 1, hiddenPackage = true },
+            new()
+            {
+                mission = 2,
+                completed = true,
+                totalScore = second.targetScore,
+                totalTime = second.targetTime + 1,
+            },
+            new()
+            {
+                mission = 3,
+                completed = true,
+                totalScore = third.targetScore - 1,
+                totalTime = third.targetTime,
+            },
+        ]);
+        OpenList(unlocked: 1, mission: 1);
+
+        string[] marks = ["New", "Check", "Trophy", "Timer", "HiddenPackage"];
+        string Shown(int mission) => string.Join(' ', marks.Where(mark => Slot(mission).Child(mark).Active));
+        Assert.Equal(["HiddenPackage", "Trophy", "Check Timer", ""], [Shown(1), Shown(2), Shown(3), Shown(4)]);
+        for (int mission = 1; mission <= MissionSelectPanel.PerPage; mission++)
+        {
+            Assert.Equal(Goals(mission).target, Slot(mission).Child("Target").Require<Picture>().Sprite?.Name);
+        }
     }
 }

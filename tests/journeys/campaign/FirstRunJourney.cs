@@ -16,7 +16,7 @@ sealed class FirstRunJourney : Journey
         yield return Step("the menu", Click("Language1Button"), until: () => InMenu);
         yield return Step("a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"));
         yield return Step("the campaign", Click("CharacterNextButton").Then(Click("CampaignButton")), until: () =>
-            Shown("Mission1Button")
+            ListShows("Mission1Button")
         );
         Check(Shown("Mission2Button/Lock") && GameData.cash == 0);
         yield return PlayFromList(1);
@@ -98,13 +98,13 @@ sealed class FirstRunJourney : Journey
         yield return Step(
             "the campaign again",
             Click("CharacterNextButton").Then(Click("CampaignButton")),
-            until: () => Shown("Mission30Button") && Shown("PreviousPageButton"),
+            until: () => ListShows("Mission30Button"),
             pictured: false
         );
         yield return Step(
             "the next mission is open",
             Click("PreviousPageButton").Then(Click("PreviousPageButton")),
-            until: () => Shown("Mission2Button")
+            until: () => ListShows("Mission2Button")
         );
         Check(!Shown("Mission2Button/Lock") && Shown("Mission2Button/New") && Shown("Mission3Button/Lock"));
         Check(Shown("Mission1Button/Check") || Shown("Mission1Button/Trophy"));

@@ -26,15 +26,15 @@ sealed class MissionsJourney : Journey
         yield return ReachMenu();
         yield return Step("choose a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"));
         yield return Step("modes", Click("CharacterNextButton"), until: () => Shown("CampaignButton"));
-        yield return Step("the list", Click("CampaignButton"), until: () => Shown("Mission1Button"));
+        yield return Step("the list", Click("CampaignButton"), until: () => ListShows("Mission1Button"));
         Check(!Shown("Mission1Button/Lock") && Shown("Mission1Button/New") && Shown("Mission2Button/Lock"));
-        yield return Step("the second page", Click("NextPageButton"), until: () => Shown("Mission11Button"));
-        yield return Step("the last page", Click("NextPageButton"), until: () => Shown("Mission30Button"));
+        yield return Step("the second page", Click("NextPageButton"), until: () => ListShows("Mission11Button"));
+        yield return Step("the last page", Click("NextPageButton"), until: () => ListShows("Mission30Button"));
         Check(!Shown("NextPageButton"));
         yield return Step(
             "back to the first",
             Click("PreviousPageButton").Then(Click("PreviousPageButton")),
-            until: () => Shown("Mission1Button"),
+            until: () => ListShows("Mission1Button"),
             pictured: false
         );
         yield return PlayFromList(1);

@@ -58,6 +58,12 @@ sealed partial class SoakJourney
 
     Act NextMoveOut(bool toCity)
     {
+        // A race has screens of its own, and its way out is to the menu.
+        if (Race is not null)
+            return Shown("RaceWonPanel") ? Click("RaceWonNoButton")
+                : Shown("RaceLostPanel") ? Click("RaceLostNoButton")
+                : Shown("RacePausePanel") ? Click("RacePauseMenuButton")
+                : Press(Key.Escape).Then(Seconds(0.3f));
         if (Fading || !Scripts.interfaceScript.Exists())
             return Frames(5);
         if (Shown("ConfirmationPanel"))

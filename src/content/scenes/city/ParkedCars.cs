@@ -55,6 +55,14 @@ public static class ParkedCars
             car.Spawn(spot.Position, spot.Rotation, holder);
     }
 
+    /// <summary>The fast car ahead of the newcomer's start, which the city's first lesson sends him to, if it still stands.</summary>
+    public static SceneObject? TutorialCar()
+    {
+        var plan = CityPlan.Thornwake;
+        var spot = NearestKerb(plan, plan.HeroStarts[0].Moved(4, 12)).Position.OnPlan;
+        return Scenes.Find(Holder)?.Children.FirstOrDefault(car => Vector2.Distance(car.Position.OnPlan, spot) < 0.5f);
+    }
+
     /// <summary>Takes away the cars that stand where something else is to go. Only before the mission has begun.</summary>
     public static void MakeRoom(Bounds room)
     {
@@ -68,19 +76,15 @@ public static class ParkedCars
     static IEnumerable<(Template, Spot)> Choose(CityPlan plan)
     {
         var rng = new Rng(Seed);
-        var kerbs = plan
-            .Parking.Where(parking => parking.Kind is ParkingKind.Kerbside)
-            .Select(parking => parking.Spot)
-            .ToList();
         // Wherever he starts there is a fast car ahead on his right, and a small one across the road.
         Dictionary<Spot, string> promised = [];
         foreach (var start in plan.HeroStarts)
         {
-            promised[Nearest(start.Moved(4, 12))] = "TrafficSportsCar";
-            promised.TryAdd(Nearest(start.Moved(-9, 16)), "TrafficHatchback");
+            promised[NearestKerb(plan, start.Moved(4, 12))] = "TrafficSportsCar";
+            promised.TryAdd(NearestKerb(plan, start.Moved(-9, 16)), "TrafficHatchback");
         }
 
-        var taken = kerbs.Chunk(SpotsPerKerb).Select(kerb => rng.Pick(kerb)).ToHashSet();
+        var taken = Kerbs(plan).Chunk(SpotsPerKerb).Select(kerb => rng.Pick(kerb)).ToHashSet();
         int lorries = 0;
         foreach (var (kind, spot) in plan.Parking)
         {
@@ -98,9 +102,13 @@ public static class ParkedCars
             var ground = spot with { Position = spot.Position with { Y = plan.HeightAt(spot.Position.OnPlan) } };
             yield return (CarTemplates.Painted(car, rng.Range(0, car.Paints.Length)), ground);
         }
-
-        Spot Nearest(Spot wanted) => kerbs.MinBy(spot => Vector3.Distance(spot.Position, wanted.Position));
     }
+
+    static IEnumerable<Spot> Kerbs(CityPlan plan) =>
+        plan.Parking.Where(parking => parking.Kind is ParkingKind.Kerbside).Select(parking => parking.Spot);
+
+    static Spot NearestKerb(CityPlan plan, Spot wanted) =>
+        Kerbs(plan).MinBy(spot => Vector3.Distance(spot.Position, wanted.Position));
 
     static string[] KindsIn(District district) =>
         district switch

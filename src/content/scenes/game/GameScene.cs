@@ -36,6 +36,7 @@ sealed class GameScene : IContentPack
     {
         // During play.
         HudScreen.Add(ui);
+        TutorialCarGlow.Add(ui.gamePanelScript);
         FightHud.Add(ui);
         Overlays.AddBars(ui);
 

@@ -130,7 +130,20 @@ sealed partial class RaceScene
         foreach (var look in car.GetAllInChildren<MeshRenderer>())
             look.Owner.Add<Beam>().SetMaterialParms(Beam.Gone);
         car.Add<BeamController>();
+        AddHorn(car, id);
         return car;
+    }
+
+    /// <summary>Silent until the rival joins the race. The rivals' intervals are staggered, so that none honk together.</summary>
+    static void AddHorn(SceneObject car, int id)
+    {
+        var horn = car.AddChild("Horn", Vector3.Up);
+        horn.Add<SoundSource>(sound =>
+            (sound.Clip, sound.PlayOnEnable, sound.Positional) = (SoundClips.Effect("Vehicles/CarHorn"), false, 1f)
+        );
+        horn.Add<auto_horn_after_time>(honk =>
+            (honk.timePassed, honk.Enabled) = (id * 3.7f % honk.playEverySeconds, false)
+        );
     }
 
     /// <summary>

@@ -56,7 +56,12 @@ static class LevelMapScreen
 
     static SceneObject AddOpenSlot(SceneObject strip, int level)
     {
-        var slot = strip.AddBlankButton($"Level{level}Button").Hidden();
+        var slot = strip
+            .AddBlankButton($"Level{level}Button")
+            .Hidden()
+            .Tweened<XTweenScale>(0.7f, pulse =>
+                (pulse.from, pulse.to, pulse.playStyle) = (new(1), new(1.06f), XTweener.Style.PingPong)
+            );
         var number = slot.AddLabel("Number", $"{level}", TextStyle.Heading, Anchor.Centre).Stretch();
         var checker = slot.Add<LevelBtnChecker>();
         checker.LevelNoText = number.Require<Label>();

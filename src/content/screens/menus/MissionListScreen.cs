@@ -11,33 +11,42 @@ static class MissionListScreen
         var page = ui.missionSelectPanel = ui.Owner.AddPage("MissionSelect", "MissionsHeaderText");
         var list = page.Add<MissionSelectPanel>();
         list.missionSelectBackButton = page.Child("MissionSelectBackButton");
-        list.slots = [.. Enumerable.Range(0, MissionSelectPanel.PerPage).Select(slot => AddSlot(page, list, slot))];
-        list.slots[0].SelectedFirst();
+        list.missionList = page.AddArea("MissionList");
+        list.missionButtonPrefab = new("MissionButton", root => BuildButton(root, list, locked: false));
+        list.missionLockedButtonPrefab = new("MissionLockedButton", root => BuildButton(root, list, locked: true));
         list.previousPageButton = AddArrow(page, "PreviousPageButton", Icons.Left, -1);
         list.nextPageButton = AddArrow(page, "NextPageButton", Icons.Right, 1);
     }
 
-    static SceneObject AddSlot(SceneObject page, MissionSelectPanel list, int slot)
+    static void BuildButton(SceneObject root, MissionSelectPanel list, bool locked)
     {
-        var (column, row) = (slot / 5, slot % 5);
-        var button = page.AddBlankButton($"MissionSlot{slot}")
+        root.Layer = GameLayers.UI;
+        var button = root.AsBlankButton()
             .Sized(SlotWidth, SlotHeight)
-            .Pin(Anchor.Centre, (column * 2 - 1) * (SlotWidth / 2 + 12), 212 - row * (SlotHeight + 10))
+            .Pin(Anchor.Centre)
             .Entering(0, -20)
-            .OnClick(() => list.MissionSelected(slot));
+            .OnClick(() =>
+            {
+                if (locked)
+                    list.MissionLocked();
+                else
+                    list.MissionSelected(root);
+            });
+        button.Add<MissionSelection>();
         button.AddLabel("Number", "", TextStyle.Heading, Anchor.Centre).Sized(72, SlotHeight).Pin(Anchor.Left, 8);
-        button.AddLabel("Header", "", TextStyle.Button, Anchor.Left).Sized(380, 34).Pin(Anchor.TopLeft, 88, -10);
+        button.AddIcon("Target", null, 40).Pin(Anchor.Left, 90);
+        button.AddLabel("Header", "", TextStyle.Button, Anchor.Left).Sized(330, 34).Pin(Anchor.TopLeft, 138, -10);
         button
             .AddLabel("Description", "", TextStyle.Caption, Anchor.TopLeft)
-            .Sized(440, 48)
-            .Pin(Anchor.TopLeft, 88, -44);
-        button.AddBadge("Lock", Icons.Lock, Theme.Sunken, Theme.Action);
-        button.AddBadge("New", Icons.Star, Theme.Action, Theme.DarkText);
+            .Sized(390, 48)
+            .Pin(Anchor.TopLeft, 138, -44);
+        if (locked)
+            button.AddBadge("Lock", Icons.Lock, Theme.Sunken, Theme.Action);
+        button.AddBadge("New", Icons.Star, Theme.Action, Theme.DarkText).Hidden();
         Mark(button, "Trophy", Icons.Trophy, 0);
         Mark(button, "Check", Icons.Tick, 0);
         Mark(button, "Timer", Icons.Stopwatch, 1);
         Mark(button, "HiddenPackage", Icons.Package, 2);
-        return button;
     }
 
     static void Mark(SceneObject slot, string name, Sprite icon, int place) =>

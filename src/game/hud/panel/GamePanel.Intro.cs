@@ -49,6 +49,7 @@ public sealed partial class GamePanel
             yield break;
         }
 
+        GunDemoTextObj.Active = weapon_selection.IsDemoActivated;
         Play("GetReadyJingle");
         yield return Wait.Seconds(1f);
 
@@ -62,7 +63,6 @@ public sealed partial class GamePanel
         yield return Wait.Seconds(0.5f);
 
         Play("Unlocked");
-        GunDemoTextObj.Active = weapon_selection.IsDemoActivated;
         getReady.Active = true;
         yield return Wait.Seconds(2f);
 

@@ -2,20 +2,31 @@ namespace Thornwake.Game;
 
 /// <summary>
 /// The campaign's missions, ten to a page: locked beyond the highest unlocked one, each with the marks of its best
-/// result. Every slot's button is named after the mission that it shows.
+/// result. The buttons of a page are made anew, one after the other, and each is named after its mission.
 /// </summary>
 public sealed class MissionSelectPanel : Component
 {
     public const int PerPage = 10;
+    const int Rows = 5;
+    const float ButtonSeconds = 0.1f;
+
+    // Where the buttons stand in the list: two columns, top to bottom.
+    const float ColumnX = 292;
+    const float TopY = 212;
+    const float RowStep = 106;
 
     /// <summary>
-    /// The buttons. Each holds the labels "Number", "Header" and "Description", and the marks "Lock", "New", "Check",
-    /// "Trophy", "Timer" and "HiddenPackage".
+    /// Both hold the labels "Number", "Header" and "Description", the picture "Target", and the marks "New",
+    /// "Check", "Trophy", "Timer" and "HiddenPackage".
     /// </summary>
-    public SceneObject[] slots = [];
+    public Template missionButtonPrefab = null!;
+    public Template missionLockedButtonPrefab = null!;
+    public SceneObject missionList = null!;
     public SceneObject previousPageButton = null!;
     public SceneObject nextPageButton = null!;
     public SceneObject missionSelectBackButton = null!;
+    public MissionData missionData = new();
+    public Atlas quorrel2TargetsAtlas = null!;
     public int currentPage = 1;
     public int totalPages = MissionManager.LastMission / PerPage;
 
@@ -36,29 +47,27 @@ public sealed class MissionSelectPanel : Component
 
     public void ReBuildMissions()
     {
-        for (int slot = 0; slot < slots.Length; slot++)
-            Fill(slots[slot], MissionIn(slot));
-        nextPageButton.Active = currentPage < totalPages;
-        previousPageButton.Active = currentPage > 1;
-        missionSelectBackButton.Active = true;
+        StopSequences();
+        Run(BuildMissions());
     }
 
-    public void MissionSelected(int slot)
+    public void MissionSelected(SceneObject ButtonCLicked)
     {
-        int mission = MissionIn(slot);
-        if (mission > GameData.unlockedMissions)
-        {
-            Scripts.audioManager.PlaySFX("Interface/Warning");
-            return;
-        }
-        GameData.mission = mission;
+        GameData.mission = ButtonCLicked.Require<MissionSelection>().MissionNumber;
         Scripts.interfaceScript.EndMenu();
         MenuSounds.Start();
     }
 
+    public void MissionLocked() => Scripts.audioManager.PlaySFX("Interface/Warning");
+
+    protected override void OnCreate() => quorrel2TargetsAtlas = AtlasManager.quorrel2TargetsAtlas;
+
     protected override void OnEnable()
     {
-        currentPage = Math.Clamp((GameData.mission - 1) / PerPage + 1, 1, totalPages);
+        if (GameData.mission > 2 * PerPage)
+            currentPage = 3;
+        else if (GameData.mission > PerPage)
+            currentPage = 2;
         ReBuildMissions();
     }
 
@@ -69,25 +78,58 @@ public sealed class MissionSelectPanel : Component
         MenuSounds.Select();
     }
 
-    static void Fill(SceneObject slot, int mission)
+    IEnumerator<Wait> BuildMissions()
+    {
+        nextPageButton.Active = previousPageButton.Active = missionSelectBackButton.Active = false;
+        while (missionList.Children.Count > 0)
+            missionList.Children[0].DestroyNow();
+        for (int slot = 0; slot < PerPage; slot++)
+        {
+            AddButton(slot, MissionIn(slot));
+            Scripts.audioManager.PlaySFX("Interface/Toggle");
+            yield return Wait.Seconds(ButtonSeconds);
+        }
+        nextPageButton.Active = currentPage < totalPages;
+        previousPageButton.Active = currentPage != 1;
+        missionSelectBackButton.Active = true;
+        Scripts.interfaceScript.SetSelectedGameObject(
+            missionList.Find(ButtonName(GameData.mission)) ?? missionSelectBackButton
+        );
+    }
+
+    void AddButton(int slot, int mission)
     {
         bool locked = mission > GameData.unlockedMissions;
-        var record = MissionManager.GetMissionByID(mission);
-        var goals = Data.Fill(new MissionData(), "Missions", "Mission" + mission);
-        slot.Name = ButtonName(mission);
-        slot.Child("Number").Require<Label>().Text = $"{mission}";
-        slot.Child("Header").Require<Label>().ShowText($"Mission{mission}HeaderText");
-        slot.Child("Description")
+        var (column, row) = Math.DivRem(slot, Rows);
+        var button = (locked ? missionLockedButtonPrefab : missionButtonPrefab).Spawn(missionList, made =>
+            made.Require<Widget>().Offset = new((column * 2 - 1) * ColumnX, TopY - RowStep * row)
+        );
+        button.Name = ButtonName(mission);
+        button.Require<MissionSelection>().MissionNumber = mission;
+        missionData = Data.Fill(new MissionData(), "Missions", "Mission" + mission);
+
+        button.Child("Number").Require<Label>().Text = $"{mission}";
+        button.Child("Header").Require<Label>().ShowText($"Mission{mission}HeaderText");
+        button
+            .Child("Description")
             .Require<Label>()
             .ShowText(locked ? "MissionLockedDescriptionText" : $"Mission{mission}DescriptionText");
-        bool won = record is { completed: true };
-        Mark("Lock", locked);
-        Mark("New", mission == GameData.unlockedMissions && !won);
-        Mark("Trophy", won && record!.totalScore >= goals.targetScore);
-        Mark("Check", won && record!.totalScore < goals.targetScore);
-        Mark("Timer", won && record!.totalTime <= goals.targetTime);
-        Mark("HiddenPackage", record is { hiddenPackage: true });
+        button.Child("Target").Require<Picture>().Sprite = quorrel2TargetsAtlas.Get(missionData.target);
+        button.Child("New").Active = mission == GameData.unlockedMissions;
+        if (MissionManager.GetMissionByID(mission) is not { } record)
+            return;
 
-        void Mark(string name, bool shown) => slot.Child(name).Active = shown;
+        bool won = record.completed;
+        Mark("Check", won && record.totalScore < missionData.targetScore);
+        Mark("Trophy", won && record.totalScore >= missionData.targetScore);
+        Mark("Timer", won && record.totalTime <= missionData.targetTime);
+        Mark("HiddenPackage", record.hiddenPackage);
+        Mark("New", false);
+        Log.Info(
+            $"[MissionSelectPanel] Mission{mission}: completed {record.completed}, totalTime {record.totalTime}, "
+                + $"totalScore {record.totalScore}, hiddenPackage {record.hiddenPackage}"
+        );
+
+        void Mark(string name, bool shown) => button.Child(name).Active = shown;
     }
 }

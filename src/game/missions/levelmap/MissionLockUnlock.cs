@@ -23,6 +23,7 @@ public sealed class MissionLockUnlock : Component
             var open = UnlockPanels[i];
             var checker = open.Require<LevelBtnChecker>();
             checker.Played.Active = checker.Latest.Active = false;
+            Pulse(open, false);
             bool locked = i > unlocked;
             LockedPanels[i].Active = locked;
             open.Active = !locked;
@@ -32,7 +33,18 @@ public sealed class MissionLockUnlock : Component
             checker.MyLevel = i;
             checker.Played.Active = i != unlocked;
             checker.Latest.Active = i == unlocked;
+            Pulse(open, i == unlocked);
         }
+    }
+
+    /// <summary>The latest slot beats, to be chosen.</summary>
+    static void Pulse(SceneObject slot, bool on)
+    {
+        if (slot.Get<XTweenScale>() is not { } pulse)
+            return;
+        pulse.Enabled = on;
+        if (!on)
+            slot.LocalScale = Vector3.One;
     }
 
     public void UpDateCashText()

@@ -33,5 +33,6 @@ public sealed class Vehicle_LevelScript : Component
         var driver = car.Require<WaypointDriver>();
         (driver.Enabled, driver.currentWaypoint) = (true, waypointNum);
         car.GetOrAdd<BeamController>().BeamIn();
+        car.GetInChildren<auto_horn_after_time>(includeInactive: true)?.Enabled = true;
     }
 }

@@ -3,11 +3,13 @@ namespace Thornwake.Game;
 /// <summary>Follows its two bursts with a salvo from all four pods, and bobs as it hovers.</summary>
 public sealed class ApacheAIController : HelicopterAIController
 {
-    const float BobHeight = 0.25f;
     const float BobRate = 2.5f;
 
     public int currentLauncher = -1;
     public float upAndDownTimer;
+
+    /// <summary>How far it bobs above and below its height.</summary>
+    public float upAndDownMovement = 0.25f;
 
     protected override float RestSeconds => 1f;
     protected override bool Loaded => fired < BurstsPerPoint ? base.Loaded : Guns.currentRof2 < 0f;
@@ -18,7 +20,10 @@ public sealed class ApacheAIController : HelicopterAIController
         if (state == State.LIFTOFF)
             return;
         upAndDownTimer += BobRate * Clock.Delta;
-        Owner.Position = Owner.Position with { Y = helicopterData.baseHeight + BobHeight * MathF.Sin(upAndDownTimer) };
+        Owner.Position = Owner.Position with
+        {
+            Y = helicopterData.baseHeight + upAndDownMovement * MathF.Sin(upAndDownTimer),
+        };
     }
 
     protected override State Fire()

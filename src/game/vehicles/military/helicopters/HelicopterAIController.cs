@@ -59,7 +59,7 @@ public class HelicopterAIController : ComputerController
             case State.IDLE:
                 state = State.AIM;
                 break;
-            case State.AIM when Aim(targetData.position, NoseDown) && Loaded:
+            case State.AIM when AimAI() && Loaded:
                 state = State.FIRE;
                 break;
             case State.FIRE:
@@ -113,10 +113,16 @@ public class HelicopterAIController : ComputerController
             Owner.Position += Vector3.Up * (ClimbRate * Clock.Delta);
         else
         {
-            movingPositions = Array.ConvertAll(Round, offset => Owner.Position + offset);
+            SetPositions();
             state = State.IDLE;
         }
     }
+
+    /// <summary>Where it rose, and four points round it.</summary>
+    void SetPositions() => movingPositions = Array.ConvertAll(Round, offset => Owner.Position + offset);
+
+    /// <summary>Noses down at the hero. True when it is near enough on him to fire.</summary>
+    bool AimAI() => Aim(targetData.position, NoseDown);
 
     void Move()
     {
@@ -131,7 +137,7 @@ public class HelicopterAIController : ComputerController
             movingPositions[currentPosition],
             Maths.SmoothStep(0f, 1f, movementTimer)
         );
-        Aim(targetData.position, NoseDown);
+        AimAI();
         if (movementTimer < 1f)
             return;
         (movementTimer, fired, clearPath) = (0f, 0, false);

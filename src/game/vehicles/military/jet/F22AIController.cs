@@ -48,6 +48,7 @@ public sealed class F22AIController : ComputerController
 
     F22 f22 => (F22)Vehicle;
     Vector3 ToTarget => (targetData.position - Owner.Position).Flat;
+    bool TargetInSight => MathF.Abs(Bearing(ToTarget)) < InSightAngle;
 
     public override void Initialize()
     {
@@ -121,7 +122,7 @@ public sealed class F22AIController : ComputerController
             Turn(MathF.Abs(bearing) < InSightAngle ? bearing / InSightAngle : rotateDirection);
             return;
         }
-        if (MathF.Abs(Bearing(ToTarget)) < InSightAngle)
+        if (TargetInSight)
         {
             Attack();
             return;

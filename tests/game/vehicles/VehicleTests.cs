@@ -1,0 +1,88 @@
+namespace Thornwake.Game.Tests;
+
+public sealed class VehicleTests : GameTest
+{
+    public VehicleTests()
+    {
+        CameraManager.Initialize();
+        CameraManager.AddCamera();
+        MissionManager.InitializeManagers();
+    }
+
+    static Vehicle Add(
+        string kind,
+        Vector3 position,
+        VehicleManager.CONTROLLER controller = VehicleManager.CONTROLLER.Empty
+    ) => VehicleManager.AddVehicle(kind, controller, new() { position = position }, aCreateMapIcon: false);
+
+    [Theory]
+    [InlineData("Tank", VehicleManager.CONTROLLER.AI, nameof(TankAIController), "AI")]
+    [InlineData("Tank", VehicleManager.CONTROLLER.Empty, nameof(EmptyVehicleController), "Empty")]
+    [InlineData("Helicopter", VehicleManager.CONTROLLER.AI, nameof(HelicopterAIController), "AI")]
+    [InlineData("TrafficSedan", VehicleManager.CONTROLLER.AI, nameof(EmptyVehicleController), "Empty")]
+    public void TheControllerIsFoundByNameAndNobodyDrivesWhereThereIsNone(
+        string kind,
+        VehicleManager.CONTROLLER asked,
+        string controller,
+        string type
+    )
+    {
+        var vehicle = Add(kind, Vector3.Zero, asked);
+        Assert.Equal(
+            (controller, type, true),
+            (vehicle.controller.GetType().Name, vehicle.controller.type, vehicle.allowInput)
+        );
+        Assert.Single(vehicle.Owner.GetAll<VehicleInputController>());
+
+        // The kind that it has again changes nothing, not even the permission to act.
+        var kept = vehicle.controller;
+        vehicle.allowInput = false;
+        vehicle.AddController(Enum.Parse<VehicleManager.CONTROLLER>(type));
+        Assert.Equal((kept, false), (vehicle.controller, vehicle.allowInput));
+    }
+
+    [Fact]
+    public void AVehicleWithTheHeroInItTakesATenthOfEveryHitAndSmokesOnlyOnce()
+    {
+        var vehicle = Add("Tank", Vector3.Zero);
+        float health = vehicle.vehicleData.health;
+        vehicle.vehicleInUseData.inUse = true;
+        vehicle.Damage(new() { damage = 40 }, new());
+        vehicle.vehicleInUseData.inUse = false;
+        Assert.Equal(health - 4, vehicle.vehicleData.health, 3);
+
+        vehicle.Damage(new() { damage = vehicle.vehicleData.health - 10 }, new());
+        vehicle.Damage(new() { damage = 2 }, new());
+        Assert.Equal((8f, 1), (vehicle.vehicleData.health, vehicle.Owner.GetAll<VehicleDamageEffect>().Count()));
+    }
+
+    [Fact]
+    public void TheClosestVehicleIsTheOneUnderfootElseTheNearestAndTheLaterOneOnATie()
+    {
+        var (first, second) = (Add("Tank", new(-20, 0, 0)), Add("Tank", new(20, 0, 0)));
+        Assert.Equal(second.Owner, VehicleManager.GetClosestVehicle(Vector3.Zero));
+        Assert.Equal(first.Owner, VehicleManager.GetClosestVehicle(new(-19, 50, 0)));
+        Assert.True(VehicleManager.IsInBounds(first.Owner.Children[0], new(-19, 50, 0)));
+        Assert.False(VehicleManager.IsInBounds(first.Owner.Children[0], new(0, 0, 0)));
+
+        first.Kill();
+        Frames();
+        Assert.Equal(2, VehicleManager.vehicleCounter);
+        Assert.Equal([second.Owner], VehicleManager.vehicles);
+    }
+
+    [Theory]
+    [InlineData(true, true, nameof(TankAIController))]
+    [InlineData(true, false, nameof(EmptyVehicleController))]
+    [InlineData(false, true, null)]
+    public void VehiclesStandingInTheSceneFollowTheTwoSwitches(bool create, bool computers, string? controller)
+    {
+        var parent = new SceneObject("Units");
+        Loader.LoadGameObject("Vehicles/Tank_Prefab", parent)!.Name = "Tank_Prefab";
+        new SceneObject("Lamp", parent);
+        (GameData.createVehicles, GameData.AIController) = (create, computers);
+        VehicleManager.AddVehiclesFromChildren(parent, VehicleManager.CONTROLLER.AI, false);
+        Assert.Equal(controller, parent.Child("Tank_Prefab").Get<Vehicle>()?.controller.GetType().Name);
+        Assert.Null(parent.Child("Lamp").Get<Vehicle>());
+    }
+}
