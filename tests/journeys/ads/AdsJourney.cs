@@ -131,6 +131,13 @@ sealed class AdsJourney : Journey
         yield return Step("closed", Tap("CustomInterstitialCloseButton"), until: () =>
             !Shown("CustomInterstitialPicture")
         );
+        // Of the pause screen's links only the community page has an address here.
+        Check(Shown("PausePanel") && !Shown("PauseRateButton") && !Shown("PauseMoreGamesButton"));
+        yield return Step("the community page from the pause", Tap("PauseCommunityButton"), until: () =>
+            Window.OpenedLinks.Count == 1
+        );
+        Check(Window.OpenedLinks[0].OriginalString == Community);
+        Window.OpenedLinks.Clear();
 
         int paid = 0,
             skipped = 0;

@@ -11,7 +11,7 @@ static class MenuLinks
     public static void Add(SceneObject phone, main_menu_1 menu)
     {
         Place(phone.AddIconButton("ShareGameButton", Icons.Share), 0).OnClick(menu.simple_share).Add<AndroidOnly>();
-        var newGames = Place(phone.AddIconButton("NewGamesButton", Icons.Star), 1);
+        var newGames = Place(phone.AddIconButton("NewGamesButton", Icons.Plus), 1);
         newGames.OnClick(newGames.Add<Top_new_games>().open_top_new_game);
         var community = Place(phone.AddIconButton("CommunityButton", Icons.Person), 2).OnClick(menu.fb_link);
         community.Active = AdConfig.Current.Links.Social != "";
