@@ -128,6 +128,12 @@ sealed class MenusJourney : Journey
         yield return Step("share the game", Tap("ShareGameButton"), until: () =>
             Window.Clipboard.Contains("Thornwake")
         );
+        foreach (var size in Sizes.Reverse())
+            yield return Visit(
+                $"the phone menu at {size.Width}",
+                ResizeWindow(size.Width, size.Height),
+                "ShareGameButton"
+            );
         yield return Visit("the settings on a phone", Tap("SettingsButton"), "SettingsPanel");
         Check(!Shown("Graphics"));
         yield return Visit(
