@@ -30,12 +30,25 @@ public static class Logo
 
     public static readonly Sprite Title = Sketch.Sprite("Title", Width, Height, Draw);
 
+    /// <summary>The same title spelt for Russian players, in the type of the screens, on the same briar.</summary>
+    public static readonly Sprite Cyrillic = Sketch.Sprite("TitleCyrillic", Width, Height, DrawCyrillic);
+
     static void Draw(Sketch s)
     {
         var (thorn, wake) = (Word(0, LettersOfThorn), Word(LettersOfThorn, Letters.Length));
         s.Ink(Theme.Sunken).Fill(Word(0, Letters.Length, drop: 4), 4.5f).Fill(thorn + wake, 4.5f).Fill(Briar, 3.5f);
         s.Ink(Colour.White, Colour.Hex(0xBFD0E0), new(0, 55), new(0, 120)).Fill(thorn);
         s.Ink(Colour.Hex(0x63F2DF), Palette.Teal, new(0, 35), new(0, 100)).Fill(wake);
+        s.Ink(Palette.Amber, Colour.Hex(0xFFDC73), new(150, 0), new(650, 0)).Fill(Briar);
+    }
+
+    static void DrawCyrillic(Sketch s)
+    {
+        const string Word = "ТОРНВЕЙК";
+        const float Size = 118;
+        s.Ink(Theme.Sunken).Letters(Word, Width / 2 + 4, 80, Size, Typeface.Headline).Fill(Briar, 3.5f);
+        s.Ink(Colour.White, Colour.Hex(0x63F2DF), new(120, 0), new(600, 0))
+            .Letters(Word, Width / 2, 76, Size, Typeface.Headline);
         s.Ink(Palette.Amber, Colour.Hex(0xFFDC73), new(150, 0), new(650, 0)).Fill(Briar);
     }
 

@@ -98,7 +98,7 @@ public sealed class Sketch
         return this;
     }
 
-    /// <summary>Latin capitals or digits, centred on a point.</summary>
+    /// <summary>Capitals or digits, centred on a point.</summary>
     public Sketch Letters(string text, float x, float y, float size, Typeface typeface = Typeface.Strong)
     {
         using var font = new SKFont(typeface.Outlines, size) { Hinting = SKFontHinting.None, Subpixel = true };

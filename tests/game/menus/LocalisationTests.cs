@@ -54,6 +54,26 @@ public class LocalisationTests : GameTest
     }
 
     [Fact]
+    public void TheKeyValueTableAndItsPicturesFollowTheChosenLanguage()
+    {
+        var logo = new SceneObject("Logo").Add<Picture>();
+        logo.Owner.Add<XLocalize>(localize => localize.Key = "TitleLogo");
+        string[] expected = ["Title", "Title", "Title", "Title", "TitleCyrillic", "Title"];
+        foreach (var (language, sprite) in expected.Index())
+        {
+            Choose(language);
+            Assert.Equal(sprite, logo.Sprite?.Name);
+            Assert.Equal(
+                language == 4 ? "Торнвейк"
+                    : language == 5 ? "ثورنويك"
+                    : "Thornwake",
+                XLocalization.Get("GameTitle")
+            );
+        }
+        Assert.Empty(TakeLog());
+    }
+
+    [Fact]
     public void KeyValueLinesKeepTheirFirstValueAndJoinFurtherParts()
     {
         XLocalization.Read("a = one\\ntwo\r\nno pair\na = again\nb = x = y = x\nc = x = c = x\n");

@@ -13,6 +13,7 @@ sealed class AdsJourney : Journey
     const string Android = "Platform Android";
     const string Store = "https://store.thornwake.test/app?id=";
     const string Privacy = "https://thornwake.test/privacy";
+    const string Community = "https://thornwake.test/community";
 
     static readonly LoopbackServer Healthy = new(Catalogue);
     static readonly LoopbackServer Hostile = new(Rubbish);
@@ -110,6 +111,10 @@ sealed class AdsJourney : Journey
         yield return Step("and opens its page", Tap("PrivacyButton"), until: () => Window.OpenedLinks.Count == 2);
         Check(Window.OpenedLinks[1].OriginalString == Privacy);
         yield return Step("and goes away", Tap("InfoButton"), until: () => !Shown("PrivacyButton"));
+        yield return Step("a new game of the maker", Tap("NewGamesButton"), until: () => Window.OpenedLinks.Count == 3);
+        Check(Holder.top_new_games_links.Contains(Window.OpenedLinks[2].OriginalString));
+        yield return Step("the community page", Tap("CommunityButton"), until: () => Window.OpenedLinks.Count == 4);
+        Check(Window.OpenedLinks[3].OriginalString == Community);
     }
 
     IEnumerable<Step> InALevel()
@@ -126,6 +131,13 @@ sealed class AdsJourney : Journey
         yield return Step("closed", Tap("CustomInterstitialCloseButton"), until: () =>
             !Shown("CustomInterstitialPicture")
         );
+        // Of the pause screen's links only the community page has an address here.
+        Check(Shown("PausePanel") && !Shown("PauseRateButton") && !Shown("PauseMoreGamesButton"));
+        yield return Step("the community page from the pause", Tap("PauseCommunityButton"), until: () =>
+            Window.OpenedLinks.Count == 1
+        );
+        Check(Window.OpenedLinks[0].OriginalString == Community);
+        Window.OpenedLinks.Clear();
 
         int paid = 0,
             skipped = 0;
@@ -180,6 +192,7 @@ sealed class AdsJourney : Journey
                 until: () => !Shown("CustomInterstitialPicture")
             );
         yield return Step("the offers", until: () => Shown("ShareButton") && Shown("DoubleCoinsButton"));
+        Check(Scenes.Find("SuccessText")!.Require<Label>().Text == "SUCCESS");
         var glue = Scripts.interfaceScript.Owner.Require<IngameGui>();
         var (cash, bonus) = (GameData.cash, glue.LevelCoins);
         yield return Step("shared", Tap("ShareButton"), until: () => Shown("ShareAddedPanel"));
@@ -305,6 +318,7 @@ sealed class AdsJourney : Journey
             .Replace("\"geolocationServer\": \"\"", $"\"geolocationServer\": \"{server}/geo\"")
             .Replace("\"androidAppPage\": \"\"", $"\"androidAppPage\": \"{Store}\"")
             .Replace("\"privacy\": \"\"", $"\"privacy\": \"{Privacy}\"")
+            .Replace("\"social\": \"\"", $"\"social\": \"{Community}\"")
             .Replace(
                 "\"ownGames\": []",
                 "\"ownGames\": [{ \"name\": \"Tin Hat\", \"packageId\": \"game.tinhat\" }, "

@@ -56,6 +56,12 @@ sealed class PhoneJourney : Journey
             pictured: false
         );
 
+        var square = Scenes.Find("JumpButton")!.Require<Widget>().ScreenRect;
+        yield return Step(
+            "a thumb beside the round jump button",
+            TapAt(square.Min + square.Size * 0.08f).Then(Frames(5))
+        );
+        Check(HeroStands, "a tap in the corner of the button's square jumped");
         yield return Step("jump", Tap("JumpButton"), until: () => !HeroStands, pictured: false);
         yield return Step("land", until: () => HeroStands, pictured: false);
         yield return Step("slow time", HoldFinger("QuorrelTimeButton"), until: () =>

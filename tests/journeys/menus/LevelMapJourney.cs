@@ -42,8 +42,10 @@ sealed class LevelMapJourney : Journey
         Check(
             game_data.Instance.SelectedLevelNum == 2 && StoredSettings.GetInt(PlayerPrefManager.ADDCOUNTERCUSTOM) == 2
         );
+        Check(StoredSettings.GetInt("first_time") == 0);
         yield return Step("tap to start", Click("TapToStartButton"), until: () =>
             !Shown("TapToStartPanel") && Input.PointerCaptured
         );
+        Check(StoredSettings.GetInt("first_time") == 1 && Clock.Scale == 1, "the first start of play is remembered");
     }
 }

@@ -6,7 +6,13 @@ sealed class MenusJourney : Journey
     const string Veteran =
         "Cash 12500\nMedalProgression [#Medal1:1,#Medal2:5,#Medal3:11,#Medal4:10,#Medal5:4,#Medal6:250,#Medal7:10,#Medal8:3,#Medal9:9,#Medal10:12500]";
 
+    static readonly string[] LogoByLanguage = ["Title", "Title", "Title", "TitleCyrillic", "Title"];
     static readonly string[] PlayByLanguage = ["Play", "Jugar", "Jouer", "Играть", "العب"];
+    static readonly (string Button, Func<bool> Setting)[] AudioSwitches =
+    [
+        ("MusicToggleButton", () => Data.music),
+        ("SoundToggleButton", () => Data.sfx),
+    ];
     static readonly Resolution[] Sizes = [new(1280, 720), new(1024, 768), new(3840, 2160)];
 
     Func<string, Act> use;
@@ -68,6 +74,7 @@ sealed class MenusJourney : Journey
                 yield return Step("main menu" + tour, Click($"Language{language}Button").Then(Seconds(3)), until: () =>
                     TextOf("PlayButton") == play
                 );
+                Check(Scenes.Find("MenuPanel/Logo")!.Require<Picture>().Sprite?.Name == LogoByLanguage[language - 1]);
                 foreach (var step in EveryScreen())
                     yield return step;
             }
@@ -109,6 +116,24 @@ sealed class MenusJourney : Journey
         yield return Step("the splash", until: () => Shown("SplashPanel"));
         yield return Visit("the menu on a phone", WaitUntil(() => InMenu), "MoreGamesButton");
         Check(!Shown("QuitApplicationButton") && !Shown("FullscreenToggleButton"));
+        // The shipped settings name no server and no community page, so only sharing has somewhere to go.
+        Check(Shown("ShareGameButton") && !Shown("NewGamesButton") && !Shown("CommunityButton"));
+        foreach (var (button, setting) in AudioSwitches)
+        {
+            yield return Visit($"switch off with {button}", Tap(button), $"{button}/OFF");
+            Check(!setting() && !Shown($"{button}/ON"));
+            yield return Step($"and on again with {button}", Tap(button), until: () => Shown($"{button}/ON"));
+            Check(setting() && StoredSettings.GetString(button.StartsWith('M') ? "Music" : "Sound") == "no");
+        }
+        yield return Step("share the game", Tap("ShareGameButton"), until: () =>
+            Window.Clipboard.Contains("Thornwake")
+        );
+        foreach (var size in Sizes.Reverse())
+            yield return Visit(
+                $"the phone menu at {size.Width}",
+                ResizeWindow(size.Width, size.Height),
+                "ShareGameButton"
+            );
         yield return Visit("the settings on a phone", Tap("SettingsButton"), "SettingsPanel");
         Check(!Shown("Graphics"));
         yield return Visit(

@@ -69,6 +69,7 @@ static class AdScreens
             .Require<Label>();
         AddOwnGames(phone);
         AddPrivacy(phone, ui.Owner.GetOrAdd<main_menu_1>());
+        MenuLinks.Add(phone, ui.Owner.GetOrAdd<main_menu_1>());
     }
 
     // Only with a privacy page in the settings: the "i" button brings out the button that opens it.

@@ -28,6 +28,7 @@ static class ResultsScreen
                 .Translated(),
             280
         );
+        AddSuccess(root);
         results.comment = Place(
             root.AddLabel("Comment", "", TextStyle.Body with { Colour = Theme.QuietText, Size = 22 }, Anchor.Left)
                 .Sized(540, 40),
@@ -80,6 +81,19 @@ static class ResultsScreen
                 .Translated(),
             -226
         );
+    }
+
+    // Stamped above the heading, a letter at a time, each time the results come up.
+    static void AddSuccess(SceneObject root)
+    {
+        var look = TextStyle.Section with { Size = 28, Colour = Theme.Action };
+        var stamp = root.AddLabel("SuccessText", "", look, Anchor.Left).Sized(300, 36).Pin(Anchor.Left, Left, 336);
+        stamp.Add<SuccessTextScript>(success => success.success = stamp.Require<Label>());
+        var letters = Enumerable
+            .Range(0, "SUCCESS".Length)
+            .Select(i => new AnimationEvent(0.3f + 0.07f * i, "TextAdd"));
+        var clip = new AnimationClip("SuccessStamp", 1f) { Events = [.. letters] };
+        stamp.Add<Animator>(animator => (animator.Machine, animator.UsesRealTime) = (StateMachine.Playing(clip), true));
     }
 
     static SceneObject Place(SceneObject part, float y, float x = 0) =>

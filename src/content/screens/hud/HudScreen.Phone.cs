@@ -33,7 +33,16 @@ sealed partial class HudScreen
     }
 
     public static SceneObject ThumbButton(SceneObject parent, string name, Sprite icon, string? key = null) =>
-        ThumbDisc(parent, name, icon).Holding(disc => disc.AsControl(disc, Plate.Round, key));
+        ThumbDisc(parent, name, icon).Holding(disc => disc.AsControl(disc, Plate.Round, key)).Holding(HitsRound);
+
+    // Drawn from a picture rather than a plate, so that a thumb in a corner of its square misses it.
+    static void HitsRound(SceneObject disc)
+    {
+        disc.Require<Picture>().Sprite = RoundFace;
+        disc.Add<AlphaButtonClickMask>();
+    }
+
+    static readonly Sprite RoundFace = Sketch.Sprite("ThumbFace", 128, 128, s => s.Disc(64, 64, 64));
 
     static SceneObject Stick(SceneObject parent, string name, Action<MobileJoystick> setUp)
     {

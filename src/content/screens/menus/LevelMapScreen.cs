@@ -36,7 +36,8 @@ static class LevelMapScreen
             .AddButton("TapToStartButton", "TapToStartText", ButtonStyle.Main, Icons.Play)
             .Translated()
             .Pin(Anchor.Bottom, 0, 120)
-            .OnClick(ui.TapToStartButtonCliked);
+            .OnClick(ui.TapToStartButtonCliked)
+            .OnClick(ui.Owner.Require<IngameGui>().calculate_scores);
     }
 
     static void AddSlots(SceneObject strip, MissionLockUnlock map)

@@ -49,6 +49,7 @@ static class MainMenuScreen
             .Pin(Anchor.BottomLeft, Theme.Margin + 228, 28)
             .OnClick(handlers.exit_rate)
             .WithBackKey(Key.Escape);
+        AudioToggles.Add(ui, menu.moreGamesButton);
     }
 
     /// <summary>What a phone asks on the way out.</summary>

@@ -5,8 +5,11 @@ public static class MenuParts
 {
     extension(SceneObject self)
     {
+        /// <summary>The title, in the picture that the localisation table names for the player's language.</summary>
         public SceneObject AddLogo(float width) =>
-            self.AddIcon("Logo", Logo.Title).Sized(width, width * Logo.Height / Logo.Width);
+            self.AddIcon("Logo", Logo.Title)
+                .Sized(width, width * Logo.Height / Logo.Width)
+                .With<XLocalize>(localize => localize.Key = "TitleLogo");
 
         /// <summary>The player's money at the top right. It gives back the label of the amount.</summary>
         public Label AddCash() =>

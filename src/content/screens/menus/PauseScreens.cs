@@ -24,6 +24,23 @@ static class PauseScreens
         AddSlider<music_value>(column, "MusicSlider", "SettingMusicText");
         AddSlider<sound_value>(column, "SoundSlider", "SettingSoundText");
         AddSlider<Sensitivity_Value>(column, "SensitivitySlider", "SettingMouseSensitivityText");
+        AddLinks(sheet, ui.Owner.Require<IngameGui>());
+    }
+
+    // At the foot of the sheet, on a phone, for a player who has stopped for a moment.
+    static void AddLinks(SceneObject sheet, IngameGui glue)
+    {
+        // A row, so that the links without an address leave no gaps.
+        var row = sheet.AddRow("PauseLinks", 8, Anchor.Left).Sized(232, 48).Pin(Anchor.BottomLeft, 56, 28);
+        SceneObject Add(string name, Sprite icon, Action click) =>
+            row.AddIconButton(name, icon).Sized(72, 48).OnClick(click);
+        (SceneObject, Func<string>)[] buttons =
+        [
+            (Add("PauseRateButton", Icons.Star, glue.simple_rate_us), () => links.rate_us_link),
+            (Add("PauseMoreGamesButton", Icons.More, glue.more_game_pressed), () => links.more_games_link),
+            (Add("PauseCommunityButton", Icons.Person, glue.fb_link), () => links.fb_link),
+        ];
+        row.Add<LinkButtons>(shown => shown.buttons = buttons);
     }
 
     public static void AddConfirmation(InterfaceScript ui) =>

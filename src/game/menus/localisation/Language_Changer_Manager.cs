@@ -50,6 +50,8 @@ public sealed class Language_Changer_Manager : Component
         lang_dictionary.Clear();
         if (languageFiles.ElementAtOrDefault(Current_Language_Number) is { } document)
             Read(XElement.Parse(document));
+        foreach (string name in lang_dictionary.Values)
+            Languages.Follow(name);
     }
 
     protected override void OnCreate()
