@@ -20,7 +20,8 @@ sealed class OrvelCardScreens : IContentPack
     static void AddInterstitial(SceneObject root, OrvelCards cards)
     {
         var card = cards.interstitial = root.AddShade("OrvelInterstitial").Hidden();
-        var window = card.AddPanel("Card", 860, 430).Pin(Anchor.Centre).Entering(0, -24);
+        // Solid from the first frame: the question of the way out comes in beneath it at the same time.
+        var window = card.AddPanel("Card", 860, 430).Pin(Anchor.Centre).Entering(0, -24, fades: false);
         window
             .AddLabel("Ad", "OrvelAdText", TextStyle.Caption, Anchor.Left)
             .Translated()
@@ -41,7 +42,7 @@ sealed class OrvelCardScreens : IContentPack
     static void AddVideo(SceneObject root, OrvelCards cards)
     {
         var shade = cards.rewarded = root.AddShade("OrvelVideo").Hidden();
-        var window = shade.AddPanel("Card", 800, 420).Pin(Anchor.Centre).Entering(0, -24);
+        var window = shade.AddPanel("Card", 800, 420).Pin(Anchor.Centre).Entering(0, -24, fades: false);
         window.AddHeading("Heading", "OrvelVideoHeaderText").Translated();
         window.AddLogo(420).Pin(Anchor.Centre, -10, 40);
         window
