@@ -7,5 +7,5 @@ sealed class AwaitedPicture : Component
 
     protected override void OnCreate() => picture = Owner.Require<Picture>();
 
-    protected override void OnFrame() => picture.Alpha = picture.Texture is null ? 0f : 1f;
+    protected override void OnFrame() => picture.Alpha = picture is { Texture: null, Sprite: null } ? 0f : 1f;
 }
