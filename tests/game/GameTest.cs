@@ -5,8 +5,9 @@ namespace Thornwake.Game.Tests;
 /// <summary>A world with the game's content, and its statics as they are after a first launch.</summary>
 public abstract class GameTest : WorldTest
 {
-    protected GameTest()
-        : base(NewHost(new MemoryFolder())) => StartUp();
+    /// <param name="mixer">Makes the samples of the sound, for a test that listens to them.</param>
+    protected GameTest(SoundMixer? mixer = null)
+        : base(NewHost(new MemoryFolder(), mixer)) => StartUp();
 
     protected IFolder Folder => World.Host.PrivateFolder;
 
@@ -38,7 +39,13 @@ public abstract class GameTest : WorldTest
         TextLoader.LoadText(string.Join('\n', rows) + "\n", Data.Shared[table].d);
     }
 
-    static Host NewHost(IFolder folder) => new() { Catalog = GameContent.Catalog, PrivateFolder = folder };
+    static Host NewHost(IFolder folder, SoundMixer? mixer = null) =>
+        new()
+        {
+            Catalog = GameContent.Catalog,
+            PrivateFolder = folder,
+            Mixer = mixer,
+        };
 
     static void StartUp()
     {

@@ -18,6 +18,9 @@ public sealed class SoundMixer
     readonly Lock gate = new();
     float peak = Threshold;
 
+    /// <summary>Which clips are let into the mix: all, unless a recording takes one part of it alone.</summary>
+    public Predicate<SoundClip>? Hears { get; set; }
+
     /// <summary>Fills the buffer with the next frames, left and right interleaved, within -1..1.</summary>
     public void Mix(Span<float> interleaved)
     {
@@ -47,7 +50,11 @@ public sealed class SoundMixer
                     voice.Target = Vector2.Zero;
             }
             foreach (ref readonly var play in playing)
-                if (play.Audible && (VoiceOf(play.Id) ?? TakeVoice(play)) is { } voice)
+                if (
+                    play.Audible
+                    && Hears?.Invoke(play.Clip) != false
+                    && (VoiceOf(play.Id) ?? TakeVoice(play)) is { } voice
+                )
                     (voice.Held, voice.Target, voice.Speed, voice.Loops) = (true, play.Gains, play.Speed, play.Loops);
         }
     }

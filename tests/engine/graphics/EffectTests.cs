@@ -68,6 +68,24 @@ public class EffectTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(0.9f, 0f)]
+    [InlineData(2.1f, 0.5f)]
+    [InlineData(12f, 1f)]
+    public void A_particle_that_comes_close_to_the_eye_shrinks_away(float distance, float shown)
+    {
+        var camera = new SceneObject("camera").Add<Camera>();
+        camera.Owner.LookAt(Vector3.Forward);
+        var chip = Emitter(Puff with { Burst = 1, Size = 1f, Life = 5f });
+        chip.Owner.Position = Vector3.Forward * distance;
+        Frames();
+
+        var mesh = chip.MeshFor(new(camera, 1f))!;
+        var corners = mesh.Indices[..mesh.IndexCount].Select(i => mesh.Positions[i]).ToList();
+        float width = corners.Count == 0 ? 0f : corners.Max(corner => corner.X) - corners.Min(corner => corner.X);
+        Assert.InRange(width, shown - 0.15f, shown + 0.15f);
+    }
+
     [Fact]
     public void A_trail_reaches_back_as_far_as_its_seconds()
     {

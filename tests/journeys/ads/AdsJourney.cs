@@ -343,7 +343,7 @@ sealed class AdsJourney : Journey
             _ when path.EndsWith("/game.thornwake/links.html", StringComparison.Ordinal) => Text(
                 "ember-fox-games\ncoal-run-games,ash-wing-games,tin-hat-games\nrye-cart-games"
             ),
-            _ when path.EndsWith(".jpg", StringComparison.Ordinal) => new(Picture(64)),
+            _ when path.EndsWith(".jpg", StringComparison.Ordinal) => new(Poster()),
             _ when path.EndsWith("/games/ember-fox.html", StringComparison.Ordinal) => Text(
                 $"{Store}game.emberfox,Ember Fox{server}"
             ),
@@ -369,6 +369,36 @@ sealed class AdsJourney : Journey
             _ when path.StartsWith("/primary/thornwake/", StringComparison.Ordinal) => Text(new string('x', 100_000)),
             _ => Text("", 200, stall: 20),
         };
+
+    /// <summary>Another game's art, as such a server sends it: a skyline at dusk under a band of colour.</summary>
+    static byte[] Poster()
+    {
+        const int Width = 320,
+            Height = 180;
+        using var bitmap = new SKBitmap(Width, Height);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            paint.Shader = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(0, Height),
+                [new SKColor(0x24, 0x39, 0x5E), new SKColor(0xE0, 0x7B, 0x39)],
+                SKShaderTileMode.Clamp
+            );
+            canvas.DrawRect(0, 0, Width, Height, paint);
+            paint.Shader = null;
+            paint.Color = new SKColor(0xFF, 0xB0, 0x20);
+            canvas.DrawCircle(Width * 0.7f, Height * 0.62f, 34, paint);
+            paint.Color = new SKColor(0x1B, 0x21, 0x29);
+            var rng = new Random(3);
+            for (float x = 0; x < Width; x += 22)
+                canvas.DrawRect(x, Height - 40 - rng.Next(70), 20, Height, paint);
+            paint.Color = new SKColor(0x19, 0xB5, 0xA5);
+            canvas.DrawRect(0, Height - 18, Width, 18, paint);
+        }
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 
     static byte[] Picture(int width)
     {

@@ -27,7 +27,7 @@ sealed record ModelExhibit(string Name, IReadOnlyList<ModelExhibit.Piece> Pieces
             .Thornwake.Props.Select(prop => prop.Model)
             .DistinctBy(model => model.Name)
             .Where(model => wanted($"City/{model.Name}"))
-            .Select(model => new ModelExhibit($"City/{model.Name}", Alone(model.Near)));
+            .Select(model => new ModelExhibit($"City/{model.Name}", Alone(model.Near, PropModel.Look)));
         return Each<Mesh>(Alone)
             .Concat(Each<GunModel>(gun => Alone(gun.Mesh)))
             .Concat(Each<Template>(PiecesOf))
@@ -47,7 +47,10 @@ sealed record ModelExhibit(string Name, IReadOnlyList<ModelExhibit.Piece> Pieces
         }
     }
 
-    static List<Piece> Alone(Mesh mesh) => [new(mesh, new(), Vector3.Zero, Quaternion.Identity, Vector3.One)];
+    static List<Piece> Alone(Mesh mesh) => Alone(mesh, new());
+
+    static List<Piece> Alone(Mesh mesh, Material material) =>
+        [new(mesh, material, Vector3.Zero, Quaternion.Identity, Vector3.One)];
 
     static List<Piece> PiecesOf(Template template)
     {

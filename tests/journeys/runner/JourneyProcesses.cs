@@ -56,7 +56,7 @@ static class JourneyProcesses
         }
     }
 
-    static async Task<(bool Passed, string Output)> Launch(string[] arguments)
+    internal static async Task<(bool Passed, string Output)> Launch(string[] arguments)
     {
         string self = Environment.ProcessPath!;
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")

@@ -8,6 +8,9 @@ public sealed class Playthrough : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>The most that a picture waits for the parts of a screen to come in, delays and all.</summary>
+    const float LongestEntrance = 1f;
+
     static int scenesBuilt;
 
     readonly Launch launch;
@@ -17,7 +20,14 @@ public sealed class Playthrough : IDisposable
     bool drawing;
 
     /// <param name="screen">Where frames are drawn, if anywhere. The game itself only ever sees a virtual window.</param>
-    public Playthrough(Journey journey, GameWindow? screen = null, int launchIndex = 0, IFolder? folder = null)
+    /// <param name="mixer">Makes the samples of the sound, which otherwise only runs its course.</param>
+    public Playthrough(
+        Journey journey,
+        GameWindow? screen = null,
+        int launchIndex = 0,
+        IFolder? folder = null,
+        SoundMixer? mixer = null
+    )
     {
         this.screen = screen;
         journey.Run = this;
@@ -34,6 +44,7 @@ public sealed class Playthrough : IDisposable
                 PrivateFolder = Disk,
                 InstallFolder = Installed(launch.Advertising ?? BuiltInTexts.Find("Advertising")!),
                 Network = launch.Network,
+                Mixer = mixer,
                 UtcNow = () => launch.Date.AddSeconds(Clock.RealNow),
             }
         );
@@ -60,6 +71,13 @@ public sealed class Playthrough : IDisposable
     /// <summary>What the running act is waiting for, to explain a time-out.</summary>
     internal string? Awaited { get; set; }
     internal FaultWatch Faults { get; } = new();
+
+    SoundTake? recording;
+    float recordingSeconds;
+
+    /// <summary>Ends a recording that has all the seconds it wanted.</summary>
+    internal sealed class TakeFull : Exception;
+
     internal FaultyFolder Disk { get; }
     internal VirtualWindow Window { get; }
 
@@ -76,6 +94,13 @@ public sealed class Playthrough : IDisposable
         }
         if (lastStep is not null)
             throw new JourneyFailure($"there is no step \"{lastStep}\"");
+    }
+
+    /// <summary>Plays, keeping the mixer's samples frame by frame, until the journey ends or the take is full.</summary>
+    internal void Record(SoundTake take, float seconds)
+    {
+        (recording, recordingSeconds) = (take, seconds);
+        Play();
     }
 
     /// <summary>Runs one frame; drawn, it is also presented.</summary>
@@ -104,6 +129,9 @@ public sealed class Playthrough : IDisposable
 
     internal void TakePicture(string name)
     {
+        // A screen caught half way in shows neither what was there nor what came.
+        for (int frame = 0; frame < FramesIn(LongestEntrance) && Entrance.AnyArriving; frame++)
+            Advance(draw: false);
         // The frame runs with or without a screen, so that a tour and a test see the same game.
         Advance(draw: PicturePath is not null);
         if (PicturePath is null || screen is null)
@@ -152,6 +180,11 @@ public sealed class Playthrough : IDisposable
     {
         drawing = draw;
         World.Frame(FrameSeconds);
+        if (recording is null)
+            return;
+        recording.Take(FrameSeconds);
+        if (recording.Seconds >= recordingSeconds)
+            throw new TakeFull();
     }
 
     void Draw()

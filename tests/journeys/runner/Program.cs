@@ -13,6 +13,8 @@ static class Program
     {
         if (args is [LaunchProcess.Flag, var name, var index, var work, .. var pictures])
             return LaunchProcess.Run(JourneyCatalog.Find(name), int.Parse(index), work, pictures.FirstOrDefault());
+        if (SoundRecording.Handles(args, out int recorded))
+            return recorded;
         if (args is [RealDevicesCheck.Flag])
             return RealDevicesCheck.RunInWindow();
         if (args is [RunnerCheck.Flag])

@@ -38,7 +38,8 @@ sealed class ShowroomJourney : Journey
         float distance = Orbit.Distance;
         yield return Step("zoom in", PointAt(new(300, 380)).Then(Scroll(3)).Then(Seconds(0.5f)));
         Check(Orbit.Distance < distance, $"the orbit stayed {distance} away");
-        yield return Step("fly", Click("ShowroomFlyButton").Then(Hold(Key.W).For(0.5f)), until: () =>
+        // Backing away keeps the car in sight; forward from so near flies into it.
+        yield return Step("fly", Click("ShowroomFlyButton").Then(Hold(Key.S).For(0.5f)), until: () =>
             Scenes.FindComponent<ShowroomFlow>()!.Flying
         );
         yield return Step(

@@ -127,6 +127,7 @@ public sealed class FightAreas : IContentPack
     // Blocks of differing height with rows of windows, so that the street reads as one, seen side on.
     static Mesh BackdropOf(FightStreet street, float length)
     {
+        const float Front = -Depth - 2f;
         var mesh = Swatches.NewMesh();
         var random = new Random(street.Name.Length);
         for (float x = -length / 2; x < length / 2; )
@@ -134,17 +135,48 @@ public sealed class FightAreas : IContentPack
             float width = 6 + random.Next(5);
             float height = 8 + random.Next(9);
             var wall = street.Walls[random.Next(street.Walls.Length)];
+            var trim = Maths.Lerp(wall, Palette.Cream, 0.6f);
             float middle = x + width / 2;
-            mesh.Paint(wall).Box(new(middle, height / 2, -Depth - 4.5f), new(width, height, 5));
-            mesh.Paint(wall.Shaded(0.7f)).Box(new(middle, height + 0.2f, -Depth - 4.5f), new(width + 0.3f, 0.4f, 5.3f));
+            mesh.Matt(wall)
+                .Box(new(middle, height / 2, Front - 2.5f), new(width, height, 5))
+                .Matt(wall.Shaded(0.7f))
+                .Box(new(middle, height + 0.2f, Front - 2.5f), new(width + 0.3f, 0.4f, 5.3f))
+                .Box(new(middle, 0.45f, Front + 0.05f), new(width, 0.9f, 0.1f));
             for (float y = 2.2f; y < height - 1.5f; y += 3)
-            for (float w = x + 1.2f; w < x + width - 1; w += 2.2f)
-                mesh.Paint((random.Next(4) == 0 ? Palette.Amber : Palette.GlassBlue).Shaded(0.55f))
-                    .Box(new(w + 0.6f, y + 0.7f, -Depth - 1.97f), new(1.2f, 1.5f, 0.06f));
-            mesh.Paint(Palette.Charcoal).Box(new(middle, 1.2f, -Depth - 1.98f), new(1.4f, 2.4f, 0.05f));
+            {
+                mesh.Matt(wall.Shaded(0.85f)).Box(new(middle, y - 0.45f, Front + 0.04f), new(width, 0.14f, 0.08f));
+                for (float w = x + 1.2f; w < x + width - 1; w += 2.2f)
+                {
+                    bool lit = random.Next(4) == 0;
+                    // None sits on the door's head.
+                    if (y > 3 || MathF.Abs(w + 0.6f - middle) > 1.6f)
+                        Window(mesh, new(w + 0.6f, y + 0.7f, Front), trim, lit);
+                }
+            }
+            mesh.Matt(trim)
+                .Box(new(middle, 1.3f, Front + 0.02f), new(1.8f, 2.6f, 0.04f))
+                .Matt(Palette.Charcoal)
+                .Box(new(middle, 1.2f, Front + 0.04f), new(1.4f, 2.4f, 0.04f))
+                .Matt(Palette.Concrete.Shaded(0.85f))
+                .Box(new(middle, 0.08f, Front + 0.25f), new(2, 0.16f, 0.5f));
             x += width;
         }
         return mesh.Build(street.Name + "Backdrop");
+    }
+
+    /// <summary>Framed, with a sill and a glazing bar; one in four is lit from within, which shows at dusk.</summary>
+    static void Window(MeshBuilder mesh, Vector3 centre, Colour trim, bool lit)
+    {
+        mesh.Matt(trim)
+            .Box(centre + new Vector3(0, 0, 0.03f), new(1.45f, 1.75f, 0.06f))
+            .Box(centre + new Vector3(0, -0.9f, 0.09f), new(1.6f, 0.1f, 0.18f));
+        if (lit)
+            mesh.Glowing(Palette.Amber.Shaded(0.95f));
+        else
+            mesh.Glazed(Palette.GlassBlue.Shaded(0.75f));
+        mesh.Box(centre + new Vector3(0, 0, 0.07f), new(1.15f, 1.45f, 0.04f))
+            .Matt(trim)
+            .Box(centre + new Vector3(0, 0, 0.1f), new(0.07f, 1.45f, 0.03f));
     }
 
     static Mesh EndOf(FightStreet street) =>

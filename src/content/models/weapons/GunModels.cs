@@ -32,6 +32,17 @@ public sealed class GunModels : IContentPack
                 .ExtrudeSide([new(0, 0.035f), new(0.2f, 0.03f), new(0.225f, 0.062f), new(0, 0.062f)], 0.036f)
                 .Paint(Palette.Teal)
                 .Box(new(0, 0.086f, 0.14f), new(0.048f, 0.012f, 0.13f))
+                .Paint(Dark)
+                .Box(new(0, 0.122f, -0.03f), new(0.03f, 0.014f, 0.012f))
+                .Repeat(5, new(0, 0, 0.011f), grooves =>
+                    grooves.Box(new(0, 0.088f, -0.048f), new(0.046f, 0.038f, 0.004f))
+                )
+                .Box(new(0, -0.004f, 0.062f), new(0.02f, 0.008f, 0.08f))
+                .Box(new(0, 0.014f, 0.1f), new(0.02f, 0.036f, 0.008f))
+                .Paint(Palette.Steel)
+                .Box(new(0, 0.014f, 0.052f), new(0.008f, 0.03f, 0.01f))
+                .Paint(Palette.Rubber)
+                .Cylinder(new(0, 0.09f, 0.255f), new(0, 0.09f, 0.262f), 0.011f, 8)
                 .Paint(Palette.Amber)
                 .Box(new(0, 0.122f, 0.235f), new(0.01f, 0.016f, 0.02f))
                 .Build("Pistol"),

@@ -59,7 +59,7 @@ static class AdScreens
         var tile = phone.AddTile("NativeIcon", 300, 76).Pin(Anchor.BottomRight, -16, 96).AsBlankButton();
         var icon = tile.Add<native_icon_ad>();
         tile.OnClick(icon.open_link);
-        icon.icon = tile.AddArea("Icon").Sized(60, 60).Pin(Anchor.Left, 8).With<Picture>().Require<Picture>();
+        icon.icon = AddDownloadedIcon(tile, 60, 8);
         tile.AddLabel("Caption", "SponsoredText", TextStyle.Caption with { Size = 12 }, Anchor.Left)
             .Translated()
             .Pin(Anchor.TopLeft, 80, -4)
@@ -103,7 +103,7 @@ static class AdScreens
             )
         );
         tile.OnClick(own.open_link);
-        own.icon = tile.AddArea("Icon").Sized(52, 52).Pin(Anchor.Left, 12).With<Picture>().Require<Picture>();
+        own.icon = AddDownloadedIcon(tile, 52, 12);
         own.game_name = tile.AddLabel("Name", "", TextStyle.Strong with { Size = 18 }, Anchor.Left)
             .Stretch(new Edges(80, 14, 12, 4))
             .Require<Label>();
@@ -159,12 +159,21 @@ static class AdScreens
             );
     }
 
+    static Picture AddDownloadedIcon(SceneObject parent, float size, float left) =>
+        parent
+            .AddArea("Icon")
+            .Sized(size, size)
+            .Pin(Anchor.Left, left)
+            .With<Picture>()
+            .With<AwaitedPicture>()
+            .Require<Picture>();
+
     static custom_banner_timer AddBanner(SceneObject parent)
     {
         var holder = parent.AddArea("CustomBanner").Add<custom_banner_timer>();
         var (banner, name) = AddBannerStrip(holder.Owner, "Banner", "SponsoredText", 76, holder.open_link);
         (holder.banner_obj, holder.game_name) = (banner, name);
-        holder.icon = banner.AddArea("Icon").Sized(52, 52).Pin(Anchor.Left, 12).With<Picture>().Require<Picture>();
+        holder.icon = AddDownloadedIcon(banner, 52, 12);
         return holder;
     }
 

@@ -5,6 +5,12 @@ sealed class OrvelCardScreens : IContentPack
 {
     const int OverEverything = 50;
 
+    /// <summary>
+    /// A card waits for the screen that it was shown with, such as the results, to settle, and then fades in over
+    /// it as one piece: the panel beneath never shows through the card half drawn.
+    /// </summary>
+    const float AfterTheScreen = 0.25f;
+
     public void Register(AssetCatalog catalog) => catalog.AddTemplate("Prefabs/Ads/OrvelCards", Build);
 
     static void Build(SceneObject root)
@@ -19,8 +25,8 @@ sealed class OrvelCardScreens : IContentPack
     // The press that closes it is its own, so that nothing beneath is pressed unseen.
     static void AddInterstitial(SceneObject root, OrvelCards cards)
     {
-        var card = cards.interstitial = root.AddShade("OrvelInterstitial").Hidden();
-        var window = card.AddPanel("Card", 860, 430).Pin(Anchor.Centre).Entering(0, -24);
+        var card = cards.interstitial = root.AddShade("OrvelInterstitial").Hidden().Entering(0, 0, AfterTheScreen);
+        var window = card.AddPanel("Card", 860, 430).Pin(Anchor.Centre).Entering(0, -24, AfterTheScreen, fades: false);
         window
             .AddLabel("Ad", "OrvelAdText", TextStyle.Caption, Anchor.Left)
             .Translated()
@@ -40,8 +46,8 @@ sealed class OrvelCardScreens : IContentPack
 
     static void AddVideo(SceneObject root, OrvelCards cards)
     {
-        var shade = cards.rewarded = root.AddShade("OrvelVideo").Hidden();
-        var window = shade.AddPanel("Card", 800, 420).Pin(Anchor.Centre).Entering(0, -24);
+        var shade = cards.rewarded = root.AddShade("OrvelVideo").Hidden().Entering(0, 0, AfterTheScreen);
+        var window = shade.AddPanel("Card", 800, 420).Pin(Anchor.Centre).Entering(0, -24, AfterTheScreen, fades: false);
         window.AddHeading("Heading", "OrvelVideoHeaderText").Translated();
         window.AddLogo(420).Pin(Anchor.Centre, -10, 40);
         window

@@ -6,10 +6,19 @@ public sealed class Entrance : Element
     const float Seconds = 0.25f;
 
     Vector2 home;
-    float elapsed;
+    float elapsed = Seconds;
 
     public Vector2 From { get; set; }
     public float Delay { get; set; }
+
+    /// <summary>Off for a card that covers another screen, which would show through it while both come in.</summary>
+    public bool Fades { get; set; } = true;
+
+    /// <summary>Still on its way in, or waiting to start.</summary>
+    public bool Arriving => Enabled && Owner.ActiveInScene && elapsed < Seconds;
+
+    /// <summary>Whether any part of a shown screen is still coming in.</summary>
+    public static bool AnyArriving => Scenes.FindComponents<Entrance>().Exists(entrance => entrance.Arriving);
 
     protected override void OnCreate() => home = Widget.Offset;
 
@@ -31,6 +40,6 @@ public sealed class Entrance : Element
     {
         float left = MathF.Pow(1 - Maths.Clamp01(elapsed / Seconds), 3);
         Widget.Offset = home + From * left;
-        Owner.Require<WidgetGroup>().Alpha = 1 - left;
+        Owner.Require<WidgetGroup>().Alpha = Fades ? 1 - left : 1;
     }
 }

@@ -32,8 +32,11 @@ public static partial class ScreenKit
             return self;
         }
 
-        /// <summary>Fades in from an offset each time that it is shown.</summary>
-        public SceneObject Entering(float x, float y = 0, float delay = 0) =>
-            self.With<WidgetGroup>().With<Entrance>(entrance => (entrance.From, entrance.Delay) = (new(x, y), delay));
+        /// <summary>Fades in from an offset each time that it is shown; slides only, when it must hide what it covers.</summary>
+        public SceneObject Entering(float x, float y = 0, float delay = 0, bool fades = true) =>
+            self.With<WidgetGroup>()
+                .With<Entrance>(entrance =>
+                    (entrance.From, entrance.Delay, entrance.Fades) = (new(x, y), delay, fades)
+                );
     }
 }

@@ -15,6 +15,9 @@ sealed class ParticleCloud(int seed)
         public float Spin;
     }
 
+    const float NearestSurface = 0.4f;
+    const float NearFade = 2.4f;
+
     // Its own source, so that how much is shown never changes the luck of the game.
     Rng? rng;
     Particle[] particles = [];
@@ -80,6 +83,9 @@ sealed class ParticleCloud(int seed)
         {
             var t = particle.Age / particle.Life;
             var size = particle.Size * style.SizeOverLife.At(t);
+            size *= NearViewer(size, Vector3.Distance(particle.Position, viewer));
+            if (size <= 0f)
+                continue;
             var colour = style.ColourOverLife.At(t);
             if (style.Shape is { } shape)
             {
@@ -105,6 +111,13 @@ sealed class ParticleCloud(int seed)
             }
         }
     }
+
+    /// <summary>
+    /// How much of its size is left to a particle that comes close to the eye: a chip or a puff that flies past
+    /// the lens would otherwise cover half the picture.
+    /// </summary>
+    public static float NearViewer(float size, float distance) =>
+        Maths.SmoothStep(0f, 1f, (distance - size * 0.5f - NearestSurface) / NearFade);
 
     void Cover(in Particle particle, bool first, ParticleStyle style)
     {

@@ -13,19 +13,47 @@ public static class DockModels
         Colour.Hex(0x5BAA85),
         Colour.Hex(0xEEEAE0),
         Colour.Hex(0x7480A8),
+        Colour.Hex(0x9A4B32),
+        Colour.Hex(0x2F4A6E),
+        Colour.Hex(0x8E9AA3),
+        Colour.Hex(0xE07B39),
     ];
 
+    /// <summary>Each colour with a line's name on its sides; close by, with its frame, door bars and handles.</summary>
     public static readonly PropModel[] Containers =
     [
-        .. Liveries.Select(livery =>
-            PropModel
-                .SeenFromAfar("Container", PropRole.Fixture, m => Container(m, livery))
-                .Solid(12, ContainerHeight, 2.6f)
+        .. Liveries.Select(
+            (livery, index) =>
+                new PropModel(
+                    "Container",
+                    PropRole.Fixture,
+                    m => Framed(Container(m, livery, index), livery),
+                    m => Container(m, livery, index)
+                ).Solid(12, ContainerHeight, 2.6f)
         ),
     ];
 
+    /// <summary>A mooring post: a flanged foot bolted down, a waisted neck and a broad cap to throw a line over.</summary>
     public static readonly PropModel Bollard = new PropModel("Bollard", PropRole.Fixture, m =>
-        m.Matt(Palette.Gunmetal).Lathe([new(0.4f, 0), new(0.28f, 0.55f), new(0.48f, 0.7f), new(0.3f, 0.9f)], 7)
+        m.Matt(Palette.Gunmetal)
+            .Lathe([new(0.46f, 0), new(0.46f, 0.07f), new(0.3f, 0.1f)], 12)
+            .Around(4, bolt => bolt.Box(new(0.37f, 0.085f, 0), new(0.08f, 0.05f, 0.08f)), Vector3.UnitY)
+            .Lathe(
+                [
+                    new(0.3f, 0.1f),
+                    new(0.25f, 0.32f),
+                    new(0.24f, 0.5f),
+                    new(0.3f, 0.62f),
+                    new(0.43f, 0.66f),
+                    new(0.43f, 0.74f),
+                    new(0.36f, 0.8f),
+                    new(0.14f, 0.83f),
+                    new(0, 0.83f),
+                ],
+                12
+            )
+            .Matt(Palette.Cream)
+            .Lathe([new(0.251f, 0.36f), new(0.244f, 0.46f)], 12, caps: false)
     ).Solid(0.7f, 0.9f, 0.7f);
 
     /// <summary>A gantry on the quay, with its boom out over the water.</summary>
@@ -54,7 +82,7 @@ public static class DockModels
                 .Glowing(Palette.GlassBlue)
                 .Box(new(0, 32.6f, 24), new(3, 2.8f, 3.4f), 0.3f)
                 .Sphere(new(0, 54.6f, 6), 0.9f, 4)
-                .At(new(0, 22.6f, 30), load => Container(load, Liveries[1]))
+                .At(new(0, 22.6f, 30), load => Container(load, Liveries[1], 1))
         )
         .Solid(1.8f, 34, 1.8f, new(8, 0, 9))
         .Solid(1.8f, 34, 1.8f, new(-8, 0, 9))
@@ -94,30 +122,54 @@ public static class DockModels
         for (int lane = 0; lane < 7; lane++)
         for (int level = 0; level < 1 + 3 * Noise.Hash(bay, lane / 2); level++)
         {
-            var livery = Liveries[(int)(Noise.Hash(bay, lane, level + 1) * Liveries.Length)];
+            var pick = (int)(Noise.Hash(bay, lane, level + 1) * Liveries.Length);
             m.At(new((lane - 3) * 2.7f, 8.6f + level * ContainerHeight, bay * 13 - 38), new(0, 90, 0), load =>
-                Container(load, livery)
+                Container(load, Liveries[pick], pick)
             );
         }
     });
 
-    static MeshBuilder Container(MeshBuilder m, Colour livery) =>
+    /// <summary>The plain painted box, as it reads from afar: ribbed sides with a line's name, doors at one end.</summary>
+    static MeshBuilder Container(MeshBuilder m, Colour livery, int line) =>
         m.Matt(livery)
             .Around(2, side =>
                 side.Picture(
-                        new(0, ContainerHeight / 2, 1.25f),
-                        new(12, ContainerHeight),
-                        Vector3.Forward,
-                        PropAtlas.ContainerSide
-                    )
-                    .Picture(
-                        new(6, ContainerHeight / 2, 0),
-                        new(2.5f, ContainerHeight),
-                        Vector3.Right,
-                        PropAtlas.ContainerDoors
-                    )
+                    new(0, ContainerHeight / 2, 1.25f),
+                    new(12, ContainerHeight),
+                    Vector3.Forward,
+                    PropAtlas.ContainerSides[line % PropAtlas.ContainerSides.Length]
+                )
             )
+            .Picture(
+                new(6, ContainerHeight / 2, 0),
+                new(2.5f, ContainerHeight),
+                Vector3.Right,
+                PropAtlas.ContainerDoors
+            )
+            .Picture(new(-6, ContainerHeight / 2, 0), new(2.5f, ContainerHeight), Vector3.Left, PropAtlas.ContainerEnd)
             .Matt(livery.Shaded(0.8f))
             .Panel(new(0, ContainerHeight, 0), new(12, 2.5f), Vector3.Up)
             .Panel(Vector3.Zero, new(12, 2.5f), Vector3.Down);
+
+    /// <summary>The steel that stands proud of the ribs: corner posts, rails, and the bars that lock the doors.</summary>
+    static MeshBuilder Framed(MeshBuilder m, Colour livery)
+    {
+        const float H = ContainerHeight;
+        m.Matt(livery.Shaded(0.68f))
+            .Mirrored(end =>
+                end.Box(new(5.92f, H / 2, 1.18f), new(0.18f, H, 0.16f))
+                    .Box(new(5.92f, H / 2, -1.18f), new(0.18f, H, 0.16f))
+                    .Box(new(5.97f, 0.13f, 0), new(0.1f, 0.26f, 2.24f))
+                    .Box(new(5.97f, H - 0.1f, 0), new(0.1f, 0.2f, 2.24f))
+            )
+            .Around(2, side =>
+                side.Box(new(0, 0.1f, 1.2f), new(11.68f, 0.2f, 0.12f))
+                    .Box(new(0, H - 0.08f, 1.2f), new(11.68f, 0.16f, 0.12f))
+            )
+            .Matt(Palette.Gunmetal);
+        foreach (float z in PropAtlas.ContainerDoorBars)
+            m.Beam(new(6.04f, 0.3f, z), new(6.04f, H - 0.3f, z), 0.05f)
+                .Box(new(6.07f, 1.15f, z + 0.1f), new(0.05f, 0.06f, 0.24f));
+        return m;
+    }
 }

@@ -4,15 +4,34 @@ namespace Thornwake.Content;
 public static class HarbourModels
 {
     static readonly Colour Coral = Colour.Hex(0xD9604A);
+    static readonly Colour RailPaint = Colour.Hex(0x2F4D58);
     static readonly Colour[] Brights = [Coral, Colour.Hex(0xEDB64F), Colour.Hex(0x4A8FC7), Colour.Hex(0x5BAA85)];
 
+    /// <summary>Eight metres of sea-wall railing: a stone kerb, slim round stanchions with knobs, a handrail and two rails.</summary>
     public static readonly PropModel Railing = new("Railing", PropRole.Fixture, m =>
+    {
         m.Matt(Palette.Cream)
-            .BoxOn(new(-3.7f, 0, 0), new(0.55f, 1.4f, 0.55f))
-            .Matt(Colour.Hex(0x2F4D58))
-            .Repeat(3, new(0, 0.38f, 0), rail => rail.Beam(new(-4, 0.38f, 0), new(4, 0.38f, 0), 0.07f, caps: false))
-            .Beam(new(0.3f, 0, 0), new(0.3f, 1.15f, 0), 0.08f, caps: false)
-    );
+            .BoxOn(new(0, 0, 0), new(8, 0.22f, 0.42f), 0.04f)
+            .Matt(RailPaint)
+            .Beam(new(-4, 1.06f, 0), new(4, 1.06f, 0), 0.08f, 0.06f, caps: false)
+            .Repeat(2, new(0, 0.32f, 0), rail => rail.Beam(new(-4, 0.45f, 0), new(4, 0.45f, 0), 0.045f, caps: false));
+        foreach (float x in (float[])[-3, -1, 1, 3])
+            m.At(new(x, 0, 0), post =>
+                post.Lathe(
+                    [
+                        new(0.07f, 0.22f),
+                        new(0.045f, 0.28f),
+                        new(0.035f, 0.32f),
+                        new(0.035f, 1.03f),
+                        new(0.055f, 1.1f),
+                        new(0.06f, 1.15f),
+                        new(0.03f, 1.19f),
+                        new(0, 1.19f),
+                    ],
+                    6
+                )
+            );
+    });
 
     public static readonly PropModel Wheel = Landmark("Wheel", m => m.Matt(Palette.White)
                 .Around(2, side => side.Mirrored(leg => leg.Beam(new(13, 0, 5), new(0, 31, 2.6f), 1.1f)))

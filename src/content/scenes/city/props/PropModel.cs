@@ -8,6 +8,9 @@ public sealed class PropModel(string name, PropRole role, Action<MeshBuilder> ne
     readonly Lazy<Mesh> nearMesh = new(() => Build(name, near));
     readonly Lazy<Mesh>? farMesh = far is null ? null : new(() => Build(name + "Far", far));
 
+    /// <summary>What every prop is drawn with: the shared atlas of signs, advertisements and container sides.</summary>
+    public static Material Look => Assets.Require<CityMaterials>(CityAssets.MaterialsPath).Props;
+
     public string Name => name;
     public PropRole Role => role;
     public Mesh Near => nearMesh.Value;

@@ -3,8 +3,19 @@ namespace Thornwake.Content;
 /// <summary>The one texture that all props and scenery share: advertisements, signs and container sides.</summary>
 static class PropAtlas
 {
-    public static readonly Rect ContainerSide = new(4, 604, 504, 112);
+    public static readonly Rect[] ContainerSides =
+    [
+        new(4, 604, 504, 112),
+        new(4, 884, 504, 100),
+        new(520, 884, 496, 100),
+    ];
     public static readonly Rect ContainerDoors = new(520, 604, 112, 112);
+    public static readonly Rect ContainerEnd = new(520, 820, 112, 56);
+
+    /// <summary>Across the doors, in metres from their middle, where the locking bars are painted and stand.</summary>
+    public static readonly float[] ContainerDoorBars = [-0.89f, -0.4f, 0.4f, 0.89f];
+
+    static readonly string[] ShippingLines = ["TIDEWAY", "SALTREACH", "CORMORANT"];
     public static readonly Rect DrinksMachine = new(648, 604, 104, 200);
     public static readonly Rect FuelSign = new(4, 740, 504, 56);
     public static readonly Rect YardSign = new(4, 820, 504, 56);
@@ -58,16 +69,27 @@ static class PropAtlas
             Letter(slogan, area.Min + new Vector2(330, 136), 30, Colour.Hex(accent), 300, Typeface.Strong);
         }
 
-        Ribbed(picture, ContainerSide);
-        picture.Text("TIDEWAY", ContainerSide.Centre.X, ContainerSide.Centre.Y, 58, Colour.White, Typeface.Headline);
+        foreach (var (side, line) in ContainerSides.Zip(ShippingLines))
+        {
+            Ribbed(picture, side);
+            picture.Text(line, side.Centre.X, side.Centre.Y, side.Height * 0.52f, Colour.White, Typeface.Headline);
+        }
+        Ribbed(picture, ContainerEnd);
         Ribbed(picture, ContainerDoors);
-        foreach (int bar in (int[])[20, 42, 54, 66, 88])
+        picture.Box(
+            ContainerDoors.Centre.X - 1.5f,
+            ContainerDoors.Y + 4,
+            3,
+            ContainerDoors.Height - 8,
+            Palette.Gunmetal
+        );
+        foreach (float bar in ContainerDoorBars)
             picture.Box(
-                ContainerDoors.X + bar,
-                ContainerDoors.Y + 6,
+                ContainerDoors.Centre.X + bar / 2.5f * ContainerDoors.Width - 1.5f,
+                ContainerDoors.Y + 8,
                 3,
-                100,
-                bar == 54 ? Palette.Gunmetal : Colour.White
+                ContainerDoors.Height - 16,
+                Colour.White
             );
 
         var (x, y) = (DrinksMachine.X, DrinksMachine.Y);
@@ -156,12 +178,15 @@ static class PropAtlas
         Shape(outline);
     }
 
+    // Each rib has a face to the sky's light and one in its own shade, which reads as corrugation from any side.
     static void Ribbed(TexturePainter picture, Rect area)
     {
-        Fill(picture, area, new(0.6f, 0.6f, 0.6f))
-            .Box(area.X + 5, area.Y + 5, area.Width - 10, area.Height - 10, new(0.8f, 0.8f, 0.8f));
-        for (float x = area.X + 10; x < area.Max.X - 8; x += 12)
-            picture.Box(x, area.Y + 5, 4, area.Height - 10, new(0.68f, 0.68f, 0.68f));
+        Fill(picture, area, new(0.58f, 0.58f, 0.58f))
+            .Box(area.X + 4, area.Y + 4, area.Width - 8, area.Height - 8, new(0.8f, 0.8f, 0.8f));
+        for (float x = area.X + 8; x < area.Max.X - 10; x += 12)
+            picture
+                .Box(x, area.Y + 4, 3, area.Height - 8, new(0.93f, 0.93f, 0.93f))
+                .Box(x + 6, area.Y + 4, 3, area.Height - 8, new(0.64f, 0.64f, 0.64f));
     }
 
     // With a margin, or the neighbouring pixels would creep in from afar.
