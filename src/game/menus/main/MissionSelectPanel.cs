@@ -60,6 +60,15 @@ public sealed class MissionSelectPanel : Component
     {
         currentPage = Math.Clamp((GameData.mission - 1) / PerPage + 1, 1, totalPages);
         ReBuildMissions();
+        Run(SelectLastMission());
+    }
+
+    // After the screen's own opening, which selects the back button: the keys start on the mission last played.
+    IEnumerator<Wait> SelectLastMission()
+    {
+        yield return Wait.Frame;
+        var last = Array.Find(slots, slot => slot.Name == ButtonName(GameData.mission));
+        Scripts.interfaceScript.SetSelectedGameObject(last ?? missionSelectBackButton);
     }
 
     void TurnTo(int page)
