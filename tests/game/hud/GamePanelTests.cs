@@ -44,6 +44,27 @@ public sealed class GamePanelTests : PanelTest
     }
 
     [Fact]
+    public void InTheCityTutorialTheEnteringHintLastsOnlyWhileAVehicleIsInReach()
+    {
+        StoredSettings.SetInt(PlayerPrefManager.TUTORIALCITY, 0);
+        var hero = Hero.Owner;
+        var tank = VehicleManager.AddVehicle(
+            "Tank",
+            VehicleManager.CONTROLLER.Empty,
+            new() { position = hero.Position + hero.Forward * 4, rotation = hero.Rotation }
+        );
+        tank.SetVehicleActive(true);
+        Frames(5);
+        Assert.True(Hero.vehicleData.canEnterVehicle);
+        Assert.True(Panel.TextOfEnteringVehical.Active && !Panel.TextOfJoystick.Active);
+
+        tank.Owner.Position += Vector3.Up * 200;
+        Frames(5);
+        Assert.False(Hero.vehicleData.canEnterVehicle);
+        Assert.True(!Panel.TextOfEnteringVehical.Active && Panel.TextOfJoystick.Active);
+    }
+
+    [Fact]
     public void TheLowHealthAlarmSoundsOnceAndOutlastsAHit()
     {
         Hero.characterData.health = 20;

@@ -40,4 +40,16 @@ public class MissionListTests : GameTest
             (GameData.mission, Scripts.interfaceScript.IsCallPending(nameof(InterfaceScript.StartGame)))
         );
     }
+
+    [Theory]
+    [InlineData(12, "Mission12Button")]
+    [InlineData(GameData.FreeRoamMission, "MissionSelectBackButton")]
+    public void TheKeysStartOnTheMissionLastPlayedOrElseOnTheWayBack(int mission, string selected)
+    {
+        LoadMenus();
+        (GameData.unlockedMissions, GameData.mission) = (12, mission);
+        Scripts.interfaceScript.GoToMenuPanel(Scripts.interfaceScript.missionSelectPanel);
+        Frames(3);
+        Assert.Equal(selected, Ui.Selected?.Owner.Name);
+    }
 }
