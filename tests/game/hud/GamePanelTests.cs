@@ -65,6 +65,29 @@ public sealed class GamePanelTests : PanelTest
     }
 
     [Fact]
+    public void TheEscapeThatClosesAnAdvertisementLeavesTheScreenBeneathAlone()
+    {
+        // The cards come before the level, as in the game, where they are made at the start and kept.
+        var cards = Loader.LoadGameObject("Ads/OrvelCards")!.Require<OrvelCards>();
+        cards.Owner.KeptAcrossScenes = true;
+        Scenes.Load("Game");
+        Frames(6);
+        var ui = Scripts.interfaceScript;
+        ui.GameOverInvoke();
+        cards.Show(video: false, _ => { });
+        Seconds(3);
+        var quit = ui.gameOverPanel.Child("QuitButton");
+        Assert.True(cards.IsShowing && quit.ActiveInScene);
+
+        World.Host.Devices.Tap(Key.Escape);
+        Frames(4);
+        Assert.True(!cards.IsShowing && quit.ActiveInScene);
+        World.Host.Devices.Tap(Key.Escape);
+        Frames(4);
+        Assert.False(ui.gameOverPanel.ActiveInScene);
+    }
+
+    [Fact]
     public void TheLowHealthAlarmSoundsOnceAndOutlastsAHit()
     {
         Hero.characterData.health = 20;
