@@ -1,6 +1,7 @@
 # A new player's first minutes in the real window, by real key and mouse events from outside the game: the language,
-# the menu, a hero, the first mission, a few moves, the pause, and out. For ./test; needs $scratch, $game and a
-# virtual screen. Each stage waits on what the log or the screen shows, with room to spare on a busy machine.
+# the menu, a hero, the first mission, a few moves, the pause, and out. For ./test, on a virtual screen; tools/package
+# plays its archive with the same steps. Each stage waits on what the log or the screen shows, with room to spare on
+# a busy machine, and one not reached within that says so and fails.
 
 patience=90
 
