@@ -44,6 +44,50 @@ public sealed class GamePanelTests : PanelTest
     }
 
     [Fact]
+    public void InTheCityTutorialTheEnteringHintLastsOnlyWhileAVehicleIsInReach()
+    {
+        StoredSettings.SetInt(PlayerPrefManager.TUTORIALCITY, 0);
+        var hero = Hero.Owner;
+        var tank = VehicleManager.AddVehicle(
+            "Tank",
+            VehicleManager.CONTROLLER.Empty,
+            new() { position = hero.Position + hero.Forward * 4, rotation = hero.Rotation }
+        );
+        tank.SetVehicleActive(true);
+        Frames(5);
+        Assert.True(Hero.vehicleData.canEnterVehicle);
+        Assert.True(Panel.TextOfEnteringVehical.Active && !Panel.TextOfJoystick.Active);
+
+        tank.Owner.Position += Vector3.Up * 200;
+        Frames(5);
+        Assert.False(Hero.vehicleData.canEnterVehicle);
+        Assert.True(!Panel.TextOfEnteringVehical.Active && Panel.TextOfJoystick.Active);
+    }
+
+    [Fact]
+    public void TheEscapeThatClosesAnAdvertisementLeavesTheScreenBeneathAlone()
+    {
+        // The cards come before the level, as in the game, where they are made at the start and kept.
+        var cards = Loader.LoadGameObject("Ads/OrvelCards")!.Require<OrvelCards>();
+        cards.Owner.KeptAcrossScenes = true;
+        Scenes.Load("Game");
+        Frames(6);
+        var ui = Scripts.interfaceScript;
+        ui.GameOverInvoke();
+        cards.Show(video: false, _ => { });
+        Seconds(3);
+        var quit = ui.gameOverPanel.Child("QuitButton");
+        Assert.True(cards.IsShowing && quit.ActiveInScene);
+
+        World.Host.Devices.Tap(Key.Escape);
+        Frames(4);
+        Assert.True(!cards.IsShowing && quit.ActiveInScene);
+        World.Host.Devices.Tap(Key.Escape);
+        Frames(4);
+        Assert.False(ui.gameOverPanel.ActiveInScene);
+    }
+
+    [Fact]
     public void TheLowHealthAlarmSoundsOnceAndOutlastsAHit()
     {
         Hero.characterData.health = 20;

@@ -105,4 +105,16 @@ public class MissionListTests : GameTest
             Assert.Equal(Goals(mission).target, Slot(mission).Child("Target").Require<Picture>().Sprite?.Name);
         }
     }
+
+    [Theory]
+    [InlineData(12, "Mission12Button")]
+    [InlineData(GameData.FreeRoamMission, "MissionSelectBackButton")]
+    public void TheKeysStartOnTheMissionLastPlayedOrElseOnTheWayBack(int mission, string selected)
+    {
+        LoadMenus();
+        (GameData.unlockedMissions, GameData.mission) = (12, mission);
+        Scripts.interfaceScript.GoToMenuPanel(Scripts.interfaceScript.missionSelectPanel);
+        Seconds(PageSeconds);
+        Assert.Equal(selected, Ui.Selected?.Owner.Name);
+    }
 }

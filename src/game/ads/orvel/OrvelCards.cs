@@ -1,8 +1,9 @@
 namespace Thornwake.Game;
 
 /// <summary>
-/// The network's cards, over everything. An interstitial goes at the first press of anything, which still reaches
-/// what is beneath it; a rewarded video runs its seconds of real time and pays only when it has run them all.
+/// The network's cards, over everything. An interstitial goes the frame after the first press of anything, so that the
+/// press is its own: an Escape that closes it must not also leave the screen beneath. A rewarded video runs its seconds
+/// of real time and pays only when it has run them all.
 /// </summary>
 public sealed class OrvelCards : Component
 {
@@ -20,6 +21,7 @@ public sealed class OrvelCards : Component
     Action<ShowResult>? finished;
     Action? bannerHidden;
     long openedFrame;
+    bool dismissed;
     float videoStart;
 
     public bool IsShowing => interstitial.Active || rewarded.Active;
@@ -37,7 +39,7 @@ public sealed class OrvelCards : Component
             return;
         }
         tagline.ShowText($"OrvelTagline{Rng.Shared.Range(1, Taglines + 1)}Text");
-        interstitial.Active = true;
+        (interstitial.Active, dismissed) = (true, false);
     }
 
     /// <summary>The rewarded card's skip button.</summary>
@@ -70,8 +72,10 @@ public sealed class OrvelCards : Component
 
     protected override void OnFrame()
     {
-        if (interstitial.Active && Clock.Frame > openedFrame && Input.AnyPressed)
+        if (interstitial.Active && dismissed)
             Close(interstitial, ShowResult.Finished);
+        else if (interstitial.Active && Clock.Frame > openedFrame && Input.AnyPressed)
+            dismissed = true;
         if (!rewarded.Active)
             return;
         float watched = Clock.RealNow - videoStart;

@@ -68,6 +68,15 @@ public sealed partial class GamePanel
         TextOfEnteringVehical.Active = true;
     }
 
+    // A car that drove off takes its hint along: "get into the car" with none in reach leaves a newcomer pressing E.
+    void HideEnteringHint()
+    {
+        if (!InCityTutorial || !TextOfEnteringVehical.Active)
+            return;
+        TextOfEnteringVehical.Active = false;
+        TextOfJoystick.Active = true;
+    }
+
     void SetUpCountdown()
     {
         countdown = Readout.Clock(TutLevelTimerText);

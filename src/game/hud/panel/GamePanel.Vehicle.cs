@@ -48,6 +48,8 @@ public sealed partial class GamePanel
             inVehicleName = Hero.vehicleData.name;
         else if (inVehicleRange)
             ShowEnteringHint();
+        else
+            HideEnteringHint();
         // The exit button does as much, but a key or a wreck also gets him out.
         if (wasInVehicle && !inVehicle)
             Scripts.interfaceScript.PutVehicleControlsAway();

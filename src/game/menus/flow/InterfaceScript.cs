@@ -89,6 +89,7 @@ public sealed partial class InterfaceScript : Component
         if (GameData.mobile || !IsShown(gamePanel))
             SetUpButtonsInHierarchy(Owner, includeHidden: false);
         FollowSelection();
+        NoteScreens();
         if (IsShown(gamePanel))
             FollowLessonKeys();
         ForgetHouseLeftBehind();
