@@ -26,6 +26,8 @@ sealed partial class SoakJourney
 
     Act Resume()
     {
+        if (Race is not null)
+            return ResumeRace();
         // Escape on a screen of the menus goes back, and on the main menu it would quit.
         if (!InLevel || Over)
             return [];
@@ -58,12 +60,8 @@ sealed partial class SoakJourney
 
     Act NextMoveOut(bool toCity)
     {
-        // A race has screens of its own, and its way out is to the menu.
-        if (Race is not null)
-            return Shown("RaceWonPanel") ? Click("RaceWonNoButton")
-                : Shown("RaceLostPanel") ? Click("RaceLostNoButton")
-                : Shown("RacePausePanel") ? Click("RacePauseMenuButton")
-                : Press(Key.Escape).Then(Seconds(0.3f));
+        if (Race is { } race)
+            return LeaveRace(race);
         if (Fading || !Scripts.interfaceScript.Exists())
             return Frames(5);
         if (Shown("ConfirmationPanel"))

@@ -19,11 +19,13 @@ sealed partial class SoakJourney : Journey
             new("city", InCity: true, RoamCity),
             new("vehicles", InCity: true, RideVehicles),
             new("fights", InCity: true, BrawlInStreets),
+            new("races", InCity: false, RaceTracks),
         ];
 
     readonly Rng rng = new(2027);
     readonly int[] interruptions = new int[2];
     int loads;
+    int raceLoads;
     float lastSinceLoad;
 
     public override Launch[] Launches => [QuickLaunch.Menu(HeroSave.AllGuns, prepare: HeroSave.SkipTutorials)];
@@ -60,8 +62,8 @@ sealed partial class SoakJourney : Journey
             );
         }
         Check(
-            loads >= 100 && interruptions.Min() >= 100,
-            $"{loads} scene loads, {interruptions[0]} pauses, {interruptions[1]} lost focus"
+            loads >= 100 && raceLoads > 0 && interruptions.Min() >= 100,
+            $"{loads} scene loads ({raceLoads} of tracks), {interruptions[0]} pauses, {interruptions[1]} lost focus"
         );
         Check(Areas.All(area => visited.ContainsKey(area.Name)), string.Join(", ", visited));
     }
@@ -74,7 +76,10 @@ sealed partial class SoakJourney : Journey
     void CountLoads()
     {
         if (Clock.SinceSceneLoad < lastSinceLoad)
+        {
             loads++;
+            raceLoads += RaceTrack.Scenes.Contains(Scenes.Current) ? 1 : 0;
+        }
         lastSinceLoad = Clock.SinceSceneLoad;
     }
 }

@@ -36,6 +36,23 @@ sealed class Battlefield : IDisposable
                 throw new InvalidOperationException($"Enemy {i + 1} was refused.");
             Enemies.Add(CharacterManager.characterHolder.Children[^1].Require<Enemy>());
             Enemies[^1].characterData.godMode = true;
+            Posts.Add(spawn.position);
+        }
+    }
+
+    /// <summary>Where each enemy was mustered.</summary>
+    public List<Vector3> Posts { get; } = [];
+
+    /// <summary>
+    /// The first so many enemies, back at their posts, and none of the rest: enemies called up again where they left
+    /// off would stand inside those who took their places meanwhile, and push their way out for seconds.
+    /// </summary>
+    public void CallUp(int count)
+    {
+        foreach (var (index, enemy) in Enemies.Index())
+        {
+            enemy.Owner.Active = index < count;
+            enemy.Owner.Position = Posts[index];
         }
     }
 

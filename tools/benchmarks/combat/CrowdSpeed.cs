@@ -10,6 +10,12 @@ sealed class CrowdSpeed : Benchmark
 {
     const int Few = 50;
     const int Rounds = 9;
+
+    /// <summary>Untimed, while the runtime is still optimising what the fight runs.</summary>
+    const int WarmUpRounds = 2;
+
+    /// <summary>Plays before the timed one: long enough for the crowd to close in on the hero from their posts.</summary>
+    const int LeadIn = 3;
     const int Frames = 90;
 
     public override string[] Names => ["sim_speed_crowd", "crowd_growth"];
@@ -23,8 +29,9 @@ sealed class CrowdSpeed : Benchmark
         // The sizes take turns, so a busy machine slows them all alike.
         int[] sizes = [0, Few, many];
         var rounds = Enumerable
-            .Range(0, Rounds)
+            .Range(0, WarmUpRounds + Rounds)
             .Select(_ => Array.ConvertAll(sizes, size => SecondsWith(field, size)))
+            .Skip(WarmUpRounds)
             .ToList();
         double Median(int size) => rounds.Select(round => round[size]).Order().ElementAt(Rounds / 2);
         var (empty, few, full) = (Median(0), Median(1), Median(2));
@@ -33,10 +40,11 @@ sealed class CrowdSpeed : Benchmark
 
     static double SecondsWith(Battlefield field, int enemies)
     {
-        foreach (var (index, enemy) in field.Enemies.Index())
-            enemy.Owner.Active = index < enemies;
-        // Lets the shots of the crowd before land, and this one's leave.
-        Play(field);
+        // Every size starts from the same muster, so that no round inherits the crush of the one before.
+        field.CallUp(enemies);
+        // Also lets the shots of the crowd before land, and this one's leave.
+        for (int play = 0; play < LeadIn; play++)
+            Play(field);
         long start = Stopwatch.GetTimestamp();
         Play(field);
         return Stopwatch.GetElapsedTime(start).TotalSeconds;

@@ -10,7 +10,7 @@ sealed class CityAssets : IContentPack
     {
         catalog.Add(MaterialsPath, () => new CityMaterials());
         catalog.Add(ModelsPath, () => new CityModels(CityPlan.Thornwake));
-        catalog.Add(MapPath, () => CityMap.Paint(CityPlan.Thornwake));
+        catalog.Add(MapPath, () => Texture.Repaintable(() => CityMap.Paint(CityPlan.Thornwake)));
         Type[] kinds =
         [
             typeof(StreetModels),

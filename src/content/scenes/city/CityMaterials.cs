@@ -14,7 +14,7 @@ sealed class CityMaterials
             GroundTextures.Grit,
             .. Facade.All.Select(facade => (Func<Texture>)(() => FacadePainter.Paint(facade))),
         ];
-        var textures = painters.AsParallel().AsOrdered().Select(paint => paint()).ToArray();
+        var textures = painters.AsParallel().AsOrdered().Select(Texture.Repaintable).ToArray();
 
         Props = Windowed(textures[0]);
         Paving = new()

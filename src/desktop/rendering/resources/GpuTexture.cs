@@ -23,6 +23,7 @@ sealed unsafe class GpuTexture(bool fineFilter) : IDisposable
                 Gl.UnsignedByte,
                 pixels
             );
+        texture.Uploaded();
         var (wrap, filter) = (texture.Repeats ? Gl.Repeat : Gl.ClampToEdge, texture.Smooth ? Gl.Linear : Gl.Nearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);

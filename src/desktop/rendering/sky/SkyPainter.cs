@@ -9,7 +9,7 @@ sealed unsafe class SkyPainter(GpuTextures textures) : IDisposable
     static readonly float[] Rings = [-90, -30, 0, 2, 4, 7, 11, 16, 22, 29, 37, 46, CloudPanorama.TopDegrees, 75, 90];
 
     readonly ShaderFamily shaders = new("sky");
-    readonly Texture clouds = CloudPanorama.Paint();
+    readonly Texture clouds = Texture.Repaintable(CloudPanorama.Paint);
     readonly Mesh dome = BuildDome();
     readonly GpuMesh copy = new();
 

@@ -5,7 +5,9 @@ namespace Thornwake.Engine;
 /// <summary>A drawing that is rendered at whatever size it is shown. It draws in its own units, from the top left.</summary>
 public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> draw)
 {
-    Texture? natural;
+    // Only the alpha of its natural size is kept, for hit tests.
+    byte[]? alpha;
+    int alphaWidth;
 
     public string Name { get; } = name;
 
@@ -42,9 +44,20 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> draw)
     /// <summary>Its opacity at a point given in 0..1 from the bottom left.</summary>
     public float AlphaAt(Vector2 point)
     {
-        natural ??= ToTexture();
-        var x = Math.Clamp((int)(point.X * natural.Width), 0, natural.Width - 1);
-        var y = Math.Clamp((int)((1 - point.Y) * natural.Height), 0, natural.Height - 1);
-        return natural.Pixels[(y * natural.Width + x) * 4 + 3] / 255f;
+        alpha ??= AlphaOfNaturalSize();
+        var height = alpha.Length / alphaWidth;
+        var x = Math.Clamp((int)(point.X * alphaWidth), 0, alphaWidth - 1);
+        var y = Math.Clamp((int)((1 - point.Y) * height), 0, height - 1);
+        return alpha[y * alphaWidth + x] / 255f;
+    }
+
+    byte[] AlphaOfNaturalSize()
+    {
+        var natural = ToTexture();
+        alphaWidth = natural.Width;
+        var alphas = new byte[natural.Width * natural.Height];
+        for (var i = 0; i < alphas.Length; i++)
+            alphas[i] = natural.Pixels[i * 4 + 3];
+        return alphas;
     }
 }
