@@ -20,6 +20,8 @@ public sealed class HintTests : PanelTest
     [Fact]
     public void TheTutorialHintsNameTheButtonsOfTheDeviceUsedLast()
     {
+        // Outside the city lesson the car hint stays up with no car in reach; its lifetime is another test's.
+        StoredSettings.SetInt(PlayerPrefManager.TUTORIALCITY, 1);
         foreach (var card in (SceneObject?[])[Panel.TuttorialPanel, Panel.GernadeJumpPanel, Panel.FirePanel])
             card!.Active = true;
         (Panel.TextOfJoystick.Active, Panel.TextOfEnteringVehical.Active) = (true, true);
