@@ -31,9 +31,11 @@ sealed class FightHud
     {
         var hud = new FightHud(ui);
         hud.AddBars();
+        FightScreens.AddHelp(hud.root);
         hud.AddWaves();
         hud.AddStick();
         hud.AddMoves(ui);
+        FightScreens.AddHistory(hud.root);
         return hud.root;
     }
 
@@ -122,7 +124,9 @@ sealed class FightHud
         var moves = OnPhone
             ? root.AddArea("Moves")
             : root.AddRow("Moves", 0).Sized(0, Cell + 24).Hugging().Pin(Anchor.BottomRight, -Margin + 8, 12);
-        Move(moves, "Special", FightIcons.Flying, "FightSpecial", Special, "MAGICKICK", new(-310, 70));
+        var special = Move(moves, "Special", FightIcons.Flying, "FightSpecial", Special, "MAGICKICK", new(-310, 70));
+        // Withdrawn where the flying kick has no room.
+        special.Add<Allow_Power_Punch>(gate => gate.Text = special.Child(OnPhone ? "Icon" : "Disc"));
         Move(moves, "Clinch", FightIcons.Clinch, "FightClinch", Clinch, "GRABCOMBO", new(-330, 190));
         Move(moves, "Grab", FightIcons.Hand, "FightGrab", Grab, "GrabCombo", new(-220, 280));
         Move(moves, "Defend", Icons.Shield, "FightBlock", Defend, "Defend", new(-210, 70))

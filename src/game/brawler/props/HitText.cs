@@ -19,4 +19,19 @@ public sealed class HitText : Component
     }
 
     static float Either() => Rng.Shared.Range(-1f, 1f);
+
+    /// <summary>On the fight's panel, over the point as the fight's camera sees it.</summary>
+    public static SceneObject? Spawn(Template? prefab, Vector3 point, string text)
+    {
+        if (prefab is null || Camera.Main is not { } view || Scenes.FindComponent<FightPanel>() is not { } panel)
+            return null;
+        var seen = view.WorldToViewport(point);
+        if (seen.Z <= 0f)
+            return null;
+        var made = prefab.Spawn(panel.Owner);
+        // Below a canvas a position in the world is one in pixels.
+        made.Position = new(new Vector2(seen.X, seen.Y) * Ui.ScreenSize, panel.Owner.Position.Z);
+        made.GetInChildren<Label>()?.Text = text;
+        return made;
+    }
 }
