@@ -89,4 +89,33 @@ public sealed class FightKitTests : FightTest
         Seconds(2);
         Assert.False(text.Owner.Exists());
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_note_about_the_keys_is_for_a_keyboard_and_slides_away(bool phone, bool shown)
+    {
+        GameData.mobile = phone;
+        StartFight();
+        var note = Scripts.interfaceScript.Owner.Child("FightPanel").FindBelow("HelpText");
+        Assert.Equal(shown, note.Exists());
+        Seconds(10);
+        Assert.False(note.Exists());
+    }
+
+    [Fact]
+    public void A_lost_fight_fades_out_and_shows_its_end_through_the_fights_screens()
+    {
+        StartFight();
+        Fighter.Require<HealthSystem>().SubstractHealth(1000);
+        var cover = Scripts.interfaceScript.Owner.Child("FightScreenFader").Require<Picture>();
+        Seconds(2.5f);
+        Assert.True(cover.Enabled && !Scripts.interfaceScript.gameOverPanel.ActiveInScene);
+        Seconds(1f);
+        Assert.True(cover.Enabled && cover.Alpha > 0.9f);
+        Assert.True(Scripts.interfaceScript.gameOverPanel.ActiveInScene);
+        Assert.False(Scripts.interfaceScript.Owner.Child("FightPanel").ActiveInScene);
+        Seconds(1.5f);
+        Assert.False(cover.Enabled);
+    }
 }

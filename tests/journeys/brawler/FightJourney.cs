@@ -142,6 +142,10 @@ sealed class FightJourney : Journey
             within: 120
         );
         Check(Combat.isDead && StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
+        Check(
+            !Scripts.interfaceScript.Owner.Child("FightPanel").ActiveInScene,
+            "the fight's screens put its panel away"
+        );
         yield return Step(
             "retry",
             Choose("RetryButton"),

@@ -165,10 +165,12 @@ public sealed class FightAreas : IContentPack
                 .Box(new(middle, -0.15f, (Lip - back) / 2), new(width, 0.3f, -back - Lip))
                 .Paint(street.Edge)
                 .Box(new(middle, -0.2f, Depth + 4), new(width, 0.4f, 6));
-        // The face of the building below the gap, which is all that shows through it.
+        // The face and the sides of the building below the gap, which are all that shows through it.
         if (street.Drop is { } drop)
             mesh.Paint(street.Walls[0].Shaded(0.5f))
-                .Box(new(drop, -6, Lip - 0.3f), new(DropWidth + 1, 12, 0.6f))
+                .Box(new(drop, -6.3f, Lip - 0.3f), new(DropWidth + 1, 12, 0.6f))
+                .Box(new(drop - DropWidth / 2 - 0.3f, -6.3f, Lip + 3), new(0.6f, 12, 6))
+                .Box(new(drop + DropWidth / 2 + 0.3f, -6.3f, Lip + 3), new(0.6f, 12, 6))
                 .Paint(Palette.Amber.Shaded(0.45f))
                 .Repeat(3, new(0, -3, 0), m => m.Box(new(drop, -1.6f, Lip + 0.02f), new(DropWidth - 1, 1.2f, 0.02f)));
         return mesh.Build(street.Name + "Ground");

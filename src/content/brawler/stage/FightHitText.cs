@@ -26,18 +26,16 @@ sealed class FightHitText : IContentPack
         return new("HitText", root =>
         {
             root.Sized(160, 60);
-            // The text stands a quarter turn back from the root, which the hit text turns as it starts.
             var text = root.AddArea("Text").With<WidgetGroup>(group => group.Interactive = false);
-            text.LocalEuler = new(0, 90, 0);
             text.AddLabel("Label", "", Look).Stretch().With<Label>(label => label.OutlineColour = Colour.Black);
             root.Add<Animator>(animator => animator.Machine = machine);
             root.Add<HitText>(hit =>
-                (hit.clips, hit.Offset, hit.RandomizeIntensity) = (clips, new(0, 40, 0), new(24, 8, 0))
+                (hit.clips, hit.Offset, hit.RandomizeIntensity) = (clips, new(0, 70, 0), new(24, 8, 0))
             );
         });
     }
 
-    /// <summary>Moves and scales the text over the clip, and fades it in its last third. Upright, whatever the root's turn.</summary>
+    /// <summary>Moves and scales the text over the clip, and fades it in its last third.</summary>
     static AnimationClip Clip(string name, Func<float, (Vector2 At, float Scale)> motion) =>
         new(name, Seconds)
         {

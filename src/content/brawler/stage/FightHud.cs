@@ -87,7 +87,10 @@ sealed class FightHud
             .Sized(900, 110)
             .Pin(Anchor.Centre, 0, 120)
             .Tweened<XTweenScale>(0.35f, tween => (tween.from, tween.to) = (new(1.6f), Vector3.One))
-            .Tweened<XTweenAlpha>(2.4f, tween => (tween.from, tween.to, tween.animationCurve) = (1, 0, FadeLate));
+            .Tweened<XTweenAlpha>(2.4f, tween => (tween.from, tween.to, tween.animationCurve) = (1, 0, FadeLate))
+            .With<ButtonFlicker>(flicker =>
+                (flicker.buttonText, flicker.flickerDuration) = (flicker.Owner.Require<Label>(), 0.5f)
+            );
         root.Add<FightPanel>(panel =>
         {
             (panel.group, panel.waveText) = (root.Require<WidgetGroup>(), text.Require<Label>());

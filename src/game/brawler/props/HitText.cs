@@ -14,7 +14,9 @@ public sealed class HitText : Component
         _anim = Owner.Require<Animator>();
         _anim.Play(Rng.Shared.Pick(clips).Name);
         Owner.LocalPosition += Offset + RandomizeIntensity * new Vector3(Either(), Either(), Either());
-        Owner.Euler = new(0f, -90f, 0f);
+        // On a panel it stays upright; in the world it turns to face across the street.
+        if (Owner.Get<Widget>() is null)
+            Owner.Euler = new(0f, -90f, 0f);
         Owner.Destroy(DestroyTime);
     }
 

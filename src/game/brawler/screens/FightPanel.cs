@@ -39,6 +39,7 @@ public sealed class FightPanel : Component
         );
         foreach (var tween in banner.Owner.GetAll<XTweener>())
             tween.Restart();
+        banner.Owner.Get<ButtonFlicker>()?.StartButtonFlicker();
         GlobalAudioPlayer.PlaySFX("ButtonStart");
     }
 }
