@@ -23,6 +23,7 @@ sealed class FightJourney : Journey
     ];
 
     static readonly HashSet<string> Landed = [];
+    static bool sawHitText;
     static readonly HashSet<SceneObject> Seen = [];
 
     public override Launch[] Launches => [HeroSave.FreeMode(), HeroSave.FreeMode() with { Steps = LoseOne }];
@@ -40,6 +41,21 @@ sealed class FightJourney : Journey
                 && !Scripts.interfaceScript.gamePanel.ActiveInScene
         );
         Check(FightView.Owner.ActiveInScene && Camera.Main == FightView.Owner.Child("Camera").Get<Camera>());
+        var help = Scenes.Find("Interface/FightPanel/HelpText");
+        Check(help?.ActiveInScene == true, "the note about the keys is up");
+
+        // He faces the straw man, which stands behind where he comes in, by walking to it.
+        var dummy = FightStreet.Child("TrainingDummy");
+        yield return Step(
+            "try a blow on the straw man",
+            WalkTo(() => dummy.Position + Vector3.Left * 1.1f)
+                .Until(() => Vector3.Distance(Fighter!.Position, dummy.Position + Vector3.Left * 1.1f) < 0.45f)
+                .Then(Press(Key.J))
+                .Then(Frames(20))
+                .Repeated(),
+            until: () => dummy.Child("Post").Require<Animator>().CurrentState() == "Wobble",
+            within: 20
+        );
 
         int health = FighterHealth.CurrentHp,
             before = health;
@@ -68,6 +84,14 @@ sealed class FightJourney : Journey
                 within: 40,
                 pictured: move is "punch" or "grab" or "flying kick" or "running kick"
             );
+
+        Check(sawHitText, "a blow on a thug springs up its toll");
+        var pressed = Scenes.Find("Interface/FightPanel/InputList")!.Children.Select(icon => icon.Name).ToList();
+        Check(
+            pressed.Count == 8 && pressed.Contains("MAGICKICK"),
+            $"the last presses are {string.Join(", ", pressed)}"
+        );
+        Check(!help.Exists(), "the note has slid away");
 
         yield return Step("pause", Press(Key.Escape), until: () =>
             Data.pause && Scripts.interfaceScript.pausePanel.ActiveInScene
@@ -118,6 +142,10 @@ sealed class FightJourney : Journey
             within: 120
         );
         Check(Combat.isDead && StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
+        Check(
+            !Scripts.interfaceScript.Owner.Child("FightPanel").ActiveInScene,
+            "the fight's screens put its panel away"
+        );
         yield return Step(
             "retry",
             Choose("RetryButton"),
@@ -125,6 +153,22 @@ sealed class FightJourney : Journey
             within: 30
         );
         Check(LitMarker?.Name == "FightLevel2" && !Scripts.interfaceScript.SwitcherScript.EnemyWaveSystem.Active);
+
+        yield return Step("walk into it once more", WalkIntoMarker(), until: () => InFight, within: 30);
+        var drop = FightStreet.Child("KillBox");
+        var below = drop.Position + drop.Require<BoxCollider>().Centre;
+        yield return Step(
+            "step off the roof",
+            WalkTo(() => below with { Z = 3.4f }),
+            until: () => Fighter is null,
+            within: 30
+        );
+        yield return Step(
+            "start again from the city",
+            until: () => InLevel && HeroStands && LitMarker?.Name == "FightLevel2",
+            within: 30
+        );
+        Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
     }
 
     static bool HearsABlow =>
@@ -154,6 +198,7 @@ sealed class FightJourney : Journey
     // A unit's first report is of its full health as it appears; each later one is a blow.
     static void NoteBlow(float share, SceneObject unit)
     {
+        sawHitText |= Scenes.FindComponent<HitText>() is not null;
         if (unit.Get<PlayerCombat>() is not null || Fighter is null || Seen.Add(unit))
             return;
         if (Combat.lastAttack is { } attack)

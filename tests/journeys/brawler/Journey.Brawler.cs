@@ -96,6 +96,28 @@ public abstract partial class Journey
         );
     }
 
+    /// <summary>Walks him across to a point of the street, and then in depth, since a wall ahead stops him outright.</summary>
+    protected static Act WalkTo(Func<Vector3> point, float within = 0.3f) =>
+        EachFrame(
+            () =>
+            {
+                if (Fighter is not { } fighter)
+                {
+                    LetGoOfBrawl();
+                    return;
+                }
+                var gap = new Vector2(fighter.Position.X - point().X, point().Z - fighter.Position.Z);
+                bool across = MathF.Abs(gap.X) > within;
+                Devices.Set(Key.D, across && gap.X > 0 ? 1 : 0);
+                Devices.Set(Key.A, across && gap.X < 0 ? 1 : 0);
+                Devices.Set(Key.S, !across && gap.Y > within ? 1 : 0);
+                Devices.Set(Key.W, !across && gap.Y < -within ? 1 : 0);
+            },
+            LetGoOfBrawl
+        );
+
+    protected static SceneObject FightStreet => Scripts.interfaceScript.SwitcherScript.LevelSpawned!;
+
     /// <summary>Taps a key once the nearest foe is in reach, and lets the fight play on until the condition holds.</summary>
     protected static Act StrikeWhenNear(params Key[] keys) => CloseIn().Until(() => FoeInReach).Then(Press(keys));
 

@@ -64,6 +64,9 @@ sealed partial class SoakJourney
             return LeaveRace(race);
         if (Fading || !Scripts.interfaceScript.Exists())
             return Frames(5);
+        // An advertisement over the menu is closed, as Escape there would quit the game beneath it.
+        if (Shown("OrvelInterstitial"))
+            return DismissAdvertisement();
         if (Shown("ConfirmationPanel"))
             return Click("ConfirmationYesButton");
         if (Over)

@@ -10,6 +10,12 @@ public sealed class FightAreas : IContentPack
     public const float Depth = 2.6f;
 
     const float Beyond = 30;
+
+    /// <summary>How wide the gap in the parapet is, where a roof ends in a drop.</summary>
+    const float DropWidth = 4;
+
+    /// <summary>Where the floor ends at a drop: short of how far out he may step, so that he falls from there.</summary>
+    const float Lip = Depth - 0.2f;
     const float WallHeight = 6;
 
     /// <summary>In the order that the levels go through them.</summary>
@@ -22,7 +28,8 @@ public sealed class FightAreas : IContentPack
             Palette.Concrete.Shaded(0.8f),
             [Palette.Brick, Palette.Brick.Shaded(0.8f), Palette.Sand.Shaded(0.7f), Palette.Slate],
             [StreetModels.Dumpster, StreetModels.Bin, StreetModels.LampPost, StreetModels.Bin],
-            "Dusk"
+            "Dusk",
+            TrainingDummy: true
         ),
         new(
             "Rooftop",
@@ -31,7 +38,8 @@ public sealed class FightAreas : IContentPack
             Palette.Gunmetal,
             [Palette.Slate.Shaded(1.2f), Palette.Concrete.Shaded(0.7f), Palette.Navy.Shaded(1.4f)],
             [RoofModels.Cooler, RoofModels.Fans, RoofModels.Chimneys, RoofModels.Skylight],
-            "Sunset"
+            "Sunset",
+            Drop: -11
         ),
         new(
             "Docks",
@@ -58,7 +66,8 @@ public sealed class FightAreas : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        catalog.Add(FightProps.HealthPath, FightProps.Health);
+        catalog.Add(FightProps.HealthPath, () => FightProps.Health(dropped: false));
+        catalog.Add(FightProps.DropPath, () => FightProps.Health(dropped: true));
         foreach (var street in Streets)
             catalog.Add(PathOf(street), () => new Template(street.Name, root => Build(root, street)));
     }
@@ -70,10 +79,16 @@ public sealed class FightAreas : IContentPack
         var materials = Assets.Require<CityMaterials>(CityAssets.MaterialsPath);
         float length = street.HalfLength * 2 + Beyond * 2;
         Show(root.AddChild("Ground"), GroundOf(street, length), materials.Props);
-        Solid(root, "Floor", new(0, -0.5f, 0), new(length, 1, 20));
+        Solid(root, "Floor", new(0, -0.5f, (Lip - 10) / 2), new(length, 1, 10 + Lip));
+        foreach (var (middle, width) in Spans(street, length))
+        {
+            Solid(root, "FloorAhead", new(middle, -0.5f, (Lip + 10) / 2), new(width, 1, 10 - Lip));
+            Solid(root, "FrontEdge", new(middle, WallHeight / 2, Depth + 0.5f), new(width, WallHeight, 1));
+        }
+        if (street.Drop is { } drop)
+            AddDrop(root, drop);
         Show(root.AddChild("Backdrop"), BackdropOf(street, length), materials.Props);
         Solid(root, "BackEdge", new(0, WallHeight / 2, -Depth - 0.5f), new(length, WallHeight, 1));
-        Solid(root, "FrontEdge", new(0, WallHeight / 2, Depth + 0.5f), new(length, WallHeight, 1));
         foreach (float side in (float[])[-1, 1])
         {
             var end = root.AddChild(side < 0 ? "LeftEnd" : "RightEnd", new(side * (street.HalfLength + 0.4f), 0, 0));
@@ -82,7 +97,9 @@ public sealed class FightAreas : IContentPack
         }
         root.AddChild("MinLeft", new(-street.HalfLength + 0.5f, 0, 0));
         root.AddChild("MaxRight", new(street.HalfLength - 0.5f, 0, 0));
-        Solid(root, "START COLLIDER", new(0, 1, 0), new(1, 2, Depth * 2), trigger: true).Tag = FightTags.AreaEdge;
+        // At the end behind where he comes in, not where he stands: the flying kick is withdrawn only near that wall.
+        var start = Solid(root, "START COLLIDER", new(0, 1, 0), new(1, 2, Depth * 2), trigger: true);
+        (start.Tag, start.LocalPosition) = (FightTags.AreaEdge, new(street.HalfLength - 0.5f, 0, 0));
 
         // Along the back, out of the way of the fight.
         int at = 0;
@@ -94,9 +111,29 @@ public sealed class FightAreas : IContentPack
         }
         foreach (float x in (float[])[-street.HalfLength * 0.6f, street.HalfLength * 0.35f, street.HalfLength * 0.8f])
             FightProps.AddCrate(root, new(x, 0, -Depth + 0.6f), materials.Props);
+        // Behind where he comes in, out of the way of the first wave.
+        if (street.TrainingDummy)
+            FightDummy.Add(root, new(3.5f, 0, -1.4f));
         Assets
             .Require<Template>(FightProps.HealthPath)
             .Spawn(new Vector3(-street.HalfLength * 0.2f, 0.4f, 1.2f), Quaternion.Identity, root);
+    }
+
+    /// <summary>The stretches along the front that are floor and parapet: all of it, or both sides of the drop.</summary>
+    static (float Middle, float Width)[] Spans(FightStreet street, float length)
+    {
+        if (street.Drop is not { } drop)
+            return [(0, length)];
+        float left = drop + DropWidth / 2,
+            right = drop - DropWidth / 2;
+        return [((right - length / 2) / 2, right + length / 2), ((left + length / 2) / 2, length / 2 - left)];
+    }
+
+    /// <summary>Whoever steps off goes down into the street below, and the fight starts again for him.</summary>
+    static void AddDrop(SceneObject root, float x)
+    {
+        var below = Solid(root, "KillBox", new(x, -3, Depth + 3), new(DropWidth + 2, 2, 8), trigger: true);
+        below.Add<KillBox>().RestartOnPlayerKill = true;
     }
 
     static SceneObject Solid(SceneObject parent, string name, Vector3 centre, Vector3 size, bool trigger = false)
@@ -110,19 +147,34 @@ public sealed class FightAreas : IContentPack
     static MeshRenderer Show(SceneObject owner, Mesh mesh, Material material) =>
         owner.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material) = (mesh, material));
 
-    static Mesh GroundOf(FightStreet street, float length) =>
-        Swatches
+    static Mesh GroundOf(FightStreet street, float length)
+    {
+        float back = -Depth - 0.5f;
+        var mesh = Swatches
             .NewMesh()
             .Paint(street.Ground)
-            .Box(new(0, -0.15f, 0), new(length, 0.3f, Depth * 2 + 1))
+            .Box(new(0, -0.15f, (back + Lip) / 2), new(length, 0.3f, Lip - back))
             .Paint(street.Ground.Shaded(1.18f))
             .Repeat((int)(length / 6), new(6, 0, 0), m =>
                 m.Box(new(-length / 2 + 3, 0.005f, 0.4f), new(2.5f, 0.01f, 0.18f))
             )
             .Paint(street.Edge)
-            .Box(new(0, 0.08f, -Depth - 1.4f), new(length, 0.16f, 2.4f))
-            .Box(new(0, -0.2f, Depth + 4), new(length, 0.4f, 6))
-            .Build(street.Name + "Ground");
+            .Box(new(0, 0.08f, -Depth - 1.4f), new(length, 0.16f, 2.4f));
+        foreach (var (middle, width) in Spans(street, length))
+            mesh.Paint(street.Ground)
+                .Box(new(middle, -0.15f, (Lip - back) / 2), new(width, 0.3f, -back - Lip))
+                .Paint(street.Edge)
+                .Box(new(middle, -0.2f, Depth + 4), new(width, 0.4f, 6));
+        // The face and the sides of the building below the gap, which are all that shows through it.
+        if (street.Drop is { } drop)
+            mesh.Paint(street.Walls[0].Shaded(0.5f))
+                .Box(new(drop, -6.3f, Lip - 0.3f), new(DropWidth + 1, 12, 0.6f))
+                .Box(new(drop - DropWidth / 2 - 0.3f, -6.3f, Lip + 3), new(0.6f, 12, 6))
+                .Box(new(drop + DropWidth / 2 + 0.3f, -6.3f, Lip + 3), new(0.6f, 12, 6))
+                .Paint(Palette.Amber.Shaded(0.45f))
+                .Repeat(3, new(0, -3, 0), m => m.Box(new(drop, -1.6f, Lip + 0.02f), new(DropWidth - 1, 1.2f, 0.02f)));
+        return mesh.Build(street.Name + "Ground");
+    }
 
     // Blocks of differing height with rows of windows, so that the street reads as one, seen side on.
     static Mesh BackdropOf(FightStreet street, float length)
@@ -195,6 +247,8 @@ public sealed class FightAreas : IContentPack
         Colour Edge,
         Colour[] Walls,
         PropModel[] Dressing,
-        string Sky
+        string Sky,
+        bool TrainingDummy = false,
+        float? Drop = null
     );
 }

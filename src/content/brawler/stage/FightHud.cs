@@ -31,9 +31,11 @@ sealed class FightHud
     {
         var hud = new FightHud(ui);
         hud.AddBars();
+        FightScreens.AddHelp(hud.root);
         hud.AddWaves();
         hud.AddStick();
         hud.AddMoves(ui);
+        FightScreens.AddHistory(hud.root);
         return hud.root;
     }
 
@@ -85,7 +87,10 @@ sealed class FightHud
             .Sized(900, 110)
             .Pin(Anchor.Centre, 0, 120)
             .Tweened<XTweenScale>(0.35f, tween => (tween.from, tween.to) = (new(1.6f), Vector3.One))
-            .Tweened<XTweenAlpha>(2.4f, tween => (tween.from, tween.to, tween.animationCurve) = (1, 0, FadeLate));
+            .Tweened<XTweenAlpha>(2.4f, tween => (tween.from, tween.to, tween.animationCurve) = (1, 0, FadeLate))
+            .With<ButtonFlicker>(flicker =>
+                (flicker.buttonText, flicker.flickerDuration) = (flicker.Owner.Require<Label>(), 0.5f)
+            );
         root.Add<FightPanel>(panel =>
         {
             (panel.group, panel.waveText) = (root.Require<WidgetGroup>(), text.Require<Label>());
@@ -122,7 +127,9 @@ sealed class FightHud
         var moves = OnPhone
             ? root.AddArea("Moves")
             : root.AddRow("Moves", 0).Sized(0, Cell + 24).Hugging().Pin(Anchor.BottomRight, -Margin + 8, 12);
-        Move(moves, "Special", FightIcons.Flying, "FightSpecial", Special, "MAGICKICK", new(-310, 70));
+        var special = Move(moves, "Special", FightIcons.Flying, "FightSpecial", Special, "MAGICKICK", new(-310, 70));
+        // Withdrawn where the flying kick has no room.
+        special.Add<Allow_Power_Punch>(gate => gate.Text = special.Child(OnPhone ? "Icon" : "Disc"));
         Move(moves, "Clinch", FightIcons.Clinch, "FightClinch", Clinch, "GRABCOMBO", new(-330, 190));
         Move(moves, "Grab", FightIcons.Hand, "FightGrab", Grab, "GrabCombo", new(-220, 280));
         Move(moves, "Defend", Icons.Shield, "FightBlock", Defend, "Defend", new(-210, 70))

@@ -5,6 +5,12 @@ static class FightProps
 {
     public const string HealthPath = "Prefabs/Brawler/HealthPickup";
 
+    /// <summary>Food that a crate or a fallen thug lets go of: it lands with a thud, and blinks away if left.</summary>
+    public const string DropPath = "Prefabs/Brawler/HealthDrop";
+
+    /// <summary>Long enough to finish the fight at hand and go for it.</summary>
+    const float DropKept = 10;
+
     const float CrateSize = 0.9f;
 
     /// <summary>Of the fighter's hundred.</summary>
@@ -21,16 +27,16 @@ static class FightProps
         {
             (breakable.hitSFX, breakable.destroyOnHit, breakable.orientToImpactDir) = ("ClubHit", true, true);
             breakable.destroyedGO = Assets.Require<Template>("Prefabs/Effects/BreakWood_Prefab");
-            (breakable.spawnItem, breakable.spawnChance) = (Assets.Require<Template>(HealthPath), 60);
+            (breakable.spawnItem, breakable.spawnChance) = (Assets.Require<Template>(DropPath), 60);
         });
     }
 
-    public static Template Health()
+    public static Template Health(bool dropped)
     {
         var builder = new MeshBuilder();
         SupplyModels.HealthSmall(builder);
         var model = builder.Build("FightHealth");
-        return new("HealthPickup", root =>
+        return new(dropped ? "HealthDrop" : "HealthPickup", root =>
         {
             root.Layer = GameLayers.PickUps;
             var shown = root.AddChild("Model", Vector3.Up * 0.05f);
@@ -39,6 +45,12 @@ static class FightProps
             root.Add<SphereCollider>(ball => ball.Radius = 0.25f);
             root.Add<RigidBody>(body => (body.Mass, body.Frozen) = (2, FrozenAxes.Rotation));
             root.Add<HealthPickup>(food => (food.RestoreHP, food.pickupSFX) = (Meal, "Grab"));
+            if (!dropped)
+                return;
+            root.Add<PlaySFXOnStart>().sfx = "Drop";
+            root.Add<FlickerEffect>(flicker =>
+                (flicker.pauzeBeforeStart, flicker.GFX, flicker.DestroyOnFinish) = (DropKept, [shown], true)
+            );
         });
     }
 }

@@ -53,6 +53,7 @@ static class FightStage
         hud.Require<FightPanel>().waves = waves;
         ui._CityHandlerScript = FightMarkers.Add();
 
+        FightScreens.Add(ui, hud);
         var switcher = new SceneObject("Switcher").Add<Switcher>();
         ui.SwitcherScript = switcher;
         switcher.FaderPanel = ui

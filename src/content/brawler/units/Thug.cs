@@ -1,7 +1,10 @@
 namespace Thornwake.Content;
 
-/// <summary>A kind of enemy: its look, its stance, and a clip for each attack that its row in the data may list.</summary>
-public sealed record Thug(Look Look, Pose Stance, Func<Pose, AnimationClip[]> Attacks)
+/// <summary>
+/// A kind of enemy: its look, its stance, a clip for each attack that its row in the data may list, and whether it
+/// leaves food when it falls.
+/// </summary>
+public sealed record Thug(Look Look, Pose Stance, Func<Pose, AnimationClip[]> Attacks, bool LeavesFood = false)
 {
     /// <summary>The easiest first.</summary>
     public static IReadOnlyList<Thug> All { get; } =
@@ -19,18 +22,26 @@ public sealed record Thug(Look Look, Pose Stance, Func<Pose, AnimationClip[]> At
                 Kicks.Sweep(stance, 0.4f).Once("Sweep"),
             ]
         ),
-        new(ThugLooks.Slugger, Stances.Shouldering, stance =>
-            [DirtyBlows.ClubSwing(stance).Once("ClubSwing"), DirtyBlows.ClubOverhead(stance).Once("ClubSmash")]
+        new(
+            ThugLooks.Slugger,
+            Stances.Shouldering,
+            stance =>
+                [DirtyBlows.ClubSwing(stance).Once("ClubSwing"), DirtyBlows.ClubOverhead(stance).Once("ClubSmash")],
+            LeavesFood: true
         ),
         new(ThugLooks.Shiv, Stances.Prowling, stance =>
             [DirtyBlows.Stab(stance).Once("Stab"), DirtyBlows.Slash(stance).Once("Slash")]
         ),
-        new(ThugLooks.Boiler, Stances.Looming, stance =>
-            [
-                Punches.Cross(stance, 0.5f).Once("Piston"),
-                Kicks.Front(stance, 0.5f).Once("Boot"),
-                Punches.Hammer(stance, 0.7f).Once("Hammer"),
-            ]
+        new(
+            ThugLooks.Boiler,
+            Stances.Looming,
+            stance =>
+                [
+                    Punches.Cross(stance, 0.5f).Once("Piston"),
+                    Kicks.Front(stance, 0.5f).Once("Boot"),
+                    Punches.Hammer(stance, 0.7f).Once("Hammer"),
+                ],
+            LeavesFood: true
         ),
     ];
 

@@ -30,6 +30,9 @@ public sealed class ThugTemplates : IContentPack
 
             enemy.AttackList = Attacks(thug.Name, nameof(enemy.AttackList));
             enemy.enemyName = thug.Name;
+            enemy.HitText_Prefab = Assets.Require<Template>(FightHitText.Path);
         });
+        if (thug.LeavesFood)
+            root.Add<SpawnItemOnDestroy>().itemToSpawn = Assets.Require<Template>(FightProps.DropPath);
     }
 }

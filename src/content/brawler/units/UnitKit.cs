@@ -35,6 +35,7 @@ static class UnitKit
         model.LocalRotation = Quaternion.FromEuler(0, yaw, 0);
         var animator = figure.AddTo(model, figure.Name);
         model.Find("Body")!.Add<OpenStance>();
+        FightShadow.Add(root, model, figure.Name);
         root.Add<UnitState>(state => state.Player_Animator = animator);
         return model.Add<UnitAnimator>();
     }

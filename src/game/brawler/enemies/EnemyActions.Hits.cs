@@ -154,7 +154,10 @@ public abstract partial class EnemyActions
     void TakeDamage(DamageObject d)
     {
         GlobalAudioPlayer.PlaySFXAtPosition(d.hitSFX, Owner.Position);
-        ShowHitEffectAtPosition(Owner.Position with { Y = (d.inflictor ?? Owner).Position.Y + d.collHeight }, d);
+        var struck = Owner.Position with { Y = (d.inflictor ?? Owner).Position.Y + d.collHeight };
+        ShowHitEffectAtPosition(struck, d);
+        if (d.damage > 0)
+            HitText.Spawn(HitText_Prefab, struck, d.damage.ToString());
         CamShake.ShakeMain(0.1f);
         if (d.slowMotionEffect)
             Camera.Main?.Owner.Get<CamSlowMotionDelay>()?.StartSlowMotionDelay(0.5f);

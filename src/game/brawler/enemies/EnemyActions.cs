@@ -34,6 +34,9 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
     public ENEMYTACTIC enemyTactic;
     public UNITSTATE enemyState;
 
+    /// <summary>Springs up over it with the toll of each blow that it takes.</summary>
+    public Template? HitText_Prefab;
+
     public bool Picked_Item;
     public SceneObject? PlayerWeapon;
 

@@ -119,7 +119,7 @@ public sealed partial class PlayerCombat
         GlobalAudioPlayer.PlaySFXAtPosition(deathVoiceSFX, Chest);
         animator.SetAnimatorBool("Death", true);
         EnemyManager.PlayerHasDied();
-        Run(levelfail());
+        Run(Scenes.FindComponent<UIManager>() is null ? levelfail() : ReStartLevel());
     }
 
     public IEnumerator<Wait> levelfail()

@@ -54,6 +54,9 @@ public sealed class InputManager : Component
 
     protected override void OnFirstFrame() => inputType = INPUTTYPE.TOUCHSCREEN;
 
+    /// <summary>What the player plays with. On a desktop his keys work the on-screen buttons, so it is the keyboard.</summary>
+    public INPUTTYPE Device => inputType == INPUTTYPE.TOUCHSCREEN && !GameData.mobile ? INPUTTYPE.KEYBOARD : inputType;
+
     // A guard held as one fight ends must not be up when the next begins.
     protected override void OnDisable() => defendKeyDown = false;
 

@@ -11,7 +11,7 @@ public sealed class UIHelpText : Element
     protected override void OnFirstFrame()
     {
         inputmanager ??= Scenes.FindComponent<InputManager>();
-        if (inputmanager?.inputType == INPUTTYPE.KEYBOARD)
+        if (inputmanager?.Device == INPUTTYPE.KEYBOARD)
             Run(SlideAway());
         else
             Owner.Destroy();

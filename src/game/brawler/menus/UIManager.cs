@@ -45,7 +45,7 @@ public sealed class UIManager : Component
 
     public void SetTouchScreenControls(UI_Screen UI)
     {
-        if (UI.UI_Name == TouchControls || Scenes.FindComponent<InputManager>()?.inputType != INPUTTYPE.TOUCHSCREEN)
+        if (UI.UI_Name == TouchControls || Scenes.FindComponent<InputManager>()?.Device != INPUTTYPE.TOUCHSCREEN)
             return;
         if (UI.showTouchControls)
             ShowMenu(TouchControls, false);

@@ -14,9 +14,26 @@ public sealed class HitText : Component
         _anim = Owner.Require<Animator>();
         _anim.Play(Rng.Shared.Pick(clips).Name);
         Owner.LocalPosition += Offset + RandomizeIntensity * new Vector3(Either(), Either(), Either());
-        Owner.Euler = new(0f, -90f, 0f);
+        // On a panel it stays upright; in the world it turns to face across the street.
+        if (Owner.Get<Widget>() is null)
+            Owner.Euler = new(0f, -90f, 0f);
         Owner.Destroy(DestroyTime);
     }
 
     static float Either() => Rng.Shared.Range(-1f, 1f);
+
+    /// <summary>On the fight's panel, over the point as the fight's camera sees it.</summary>
+    public static SceneObject? Spawn(Template? prefab, Vector3 point, string text)
+    {
+        if (prefab is null || Camera.Main is not { } view || Scenes.FindComponent<FightPanel>() is not { } panel)
+            return null;
+        var seen = view.WorldToViewport(point);
+        if (seen.Z <= 0f)
+            return null;
+        var made = prefab.Spawn(panel.Owner);
+        // Below a canvas a position in the world is one in pixels.
+        made.Position = new(new Vector2(seen.X, seen.Y) * Ui.ScreenSize, panel.Owner.Position.Z);
+        made.GetInChildren<Label>()?.Text = text;
+        return made;
+    }
 }

@@ -13,6 +13,9 @@ public sealed class KillBox : Component
         string tag = other.Owner.Tag;
         if ((RestartOnPlayerKill && tag == FightTags.Player) || (RestartOnEnemyKill && tag == FightTags.Enemy))
             Run(Restart());
+        // Through its health first, so that a fighter who falls is counted out of his wave.
+        if (other.Owner.Get<HealthSystem>() is { } health && !health.isDead())
+            health.SubstractHealth(health.CurrentHp);
         other.Owner.Destroy();
     }
 
@@ -23,6 +26,8 @@ public sealed class KillBox : Component
             screens.UI_fader.Fade(UIFader.FADE.FadeOut, FadeSeconds, 0f);
             yield return Wait.Seconds(FadeSeconds);
         }
+        // Back into the level, as a retry goes, rather than to the menus that a fresh load opens with.
+        Data.scene = "Level";
         Scenes.Load(Scenes.Current);
     }
 }

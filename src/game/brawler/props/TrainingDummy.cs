@@ -20,7 +20,7 @@ public sealed class TrainingDummy : Component, IDamagable<DamageObject>
             emitter.Play();
     }
 
-    protected override void OnFirstFrame() => animator = Owner.Get<Animator>();
+    protected override void OnFirstFrame() => animator ??= Owner.GetInChildren<Animator>();
 
     protected override void OnPhysicsStep()
     {

@@ -15,9 +15,6 @@ public sealed class FightPanel : Component
 
     protected override void OnFrame()
     {
-        var screens = Scripts.interfaceScript;
-        if (screens.resultsPanel.Active || screens.gameOverPanel.Active)
-            Owner.Active = false;
         (group.Alpha, group.Interactive) = (Data.pause ? 0f : 1f, !Data.pause);
         if (!waves.IsRunning)
             return;
@@ -42,6 +39,7 @@ public sealed class FightPanel : Component
         );
         foreach (var tween in banner.Owner.GetAll<XTweener>())
             tween.Restart();
+        banner.Owner.Get<ButtonFlicker>()?.StartButtonFlicker();
         GlobalAudioPlayer.PlaySFX("ButtonStart");
     }
 }

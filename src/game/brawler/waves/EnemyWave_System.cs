@@ -77,6 +77,7 @@ public sealed class EnemyWave_System : Component
             PlayerPrefManager.FIGHTINGLEVEL,
             StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) + 1
         );
+        Scenes.FindComponent<UIManager>()?.CloseMenu("HUD");
         Scripts.levelScript.LevelComplete();
         Scripts.interfaceScript.resultsPanel.Require<ResultsPanel>().fightSeconds = clearedAfter
             ?? Clock.Now - startedAt;

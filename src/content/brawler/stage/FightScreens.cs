@@ -1,0 +1,76 @@
+using static Thornwake.Content.HudKit;
+
+namespace Thornwake.Content;
+
+/// <summary>
+/// The fight's screen manager, which shows its panel and its endings through a fade of its own, and the panel's
+/// helpers: a note about the keys, the row of the last presses, and the frame counter.
+/// </summary>
+sealed class FightScreens : IContentPack
+{
+    public const string Hud = "HUD";
+    public const string GameOver = "GameOver";
+    public const string LevelComplete = "LevelComplete";
+
+    /// <summary>The pictures of the presses that the row shows, by the action that each button sends.</summary>
+    static (string Action, Sprite Icon)[] Presses =>
+        [
+            ("Punch", GearIcons.Fist),
+            ("Kick", FightIcons.Boot),
+            ("Jump", GearIcons.Jump),
+            ("Defend", Icons.Shield),
+            ("GrabCombo", FightIcons.Hand),
+            ("GRABCOMBO", FightIcons.Clinch),
+            ("MAGICKICK", FightIcons.Flying),
+        ];
+
+    public void Register(AssetCatalog catalog)
+    {
+        // Counting frames is for those who play on a desktop, where the rate varies with the machine.
+        catalog.Add(GameSettings.Path, () =>
+            new GameSettings { framerate = Data.targetFrameRate, showFPSCounter = !GameData.mobile }
+        );
+        foreach (var (action, icon) in Presses)
+            catalog.Add<Sprite>(UIInputList.IconPath + action, () => icon);
+    }
+
+    /// <summary>Over every other screen, after they are all made.</summary>
+    public static void Add(InterfaceScript ui, SceneObject hud)
+    {
+        var cover = ui
+            .Owner.AddArea("FightScreenFader")
+            .With<Picture>(black => (black.Colour, black.Alpha, black.Enabled) = (Colour.Black, 0f, false));
+        ui.Owner.AddChild("FightScreens")
+            .Add<UIManager>(screens =>
+            {
+                screens.UI_fader = cover.Add<UIFader>(fader => fader.img = cover.Require<Picture>());
+                screens.UIMenus =
+                [
+                    new(Hud, hud, showTouchControls: true),
+                    new(GameOver, ui.gameOverPanel),
+                    new(LevelComplete, ui.resultsPanel),
+                ];
+            });
+    }
+
+    /// <summary>Under the waves, so that the note slides away beneath them.</summary>
+    public static void AddHelp(SceneObject hud)
+    {
+        var help = hud.AddStrip("HelpText", 640, 40).Pin(Anchor.Top, 0, -Margin - 92);
+        help.AddLabel("Label", "FightHelpText", Caption).Stretch(new Edges(12, 0)).Translated();
+        help.Add<UIHelpText>(note => (note.MenuDisplayTime, note.LerpTime, note.DestroyOnFinish) = (9f, 0.6f, true));
+    }
+
+    public static void AddHistory(SceneObject hud)
+    {
+        // Newest at the left, clear of the moves on the right and of the stick on the left.
+        hud.AddRow("InputList", 6, Anchor.Left)
+            .Sized(8 * 40, 34)
+            .Pin(Anchor.Bottom, -150, 22)
+            .Add<UIInputList>(list => (list.maxIconCount, list.iconSize) = (8, 34));
+        hud.AddLabel("FPSCounter", "", Caption, Anchor.Left)
+            .Sized(120, 20)
+            .Pin(Anchor.BottomLeft, Margin, 6)
+            .Add<FPSCounter>();
+    }
+}
