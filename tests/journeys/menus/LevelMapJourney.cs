@@ -35,13 +35,21 @@ sealed class LevelMapJourney : Journey
         yield return Step("a locked slot only warns", Click("LevelLocked3Button").Then(Seconds(1.5f)));
         Check(Shown("LevelMapPanel") && !Scripts.interfaceScript.InLevel && GameData.ModeNumber == 0);
 
-        yield return Step("an open slot starts the city", Click("Level2Button"), until: () =>
-            InLevel && Shown("GamePanel") && Shown("TapToStartPanel")
+        bool waited = false;
+        // Quick launches skip the bars; this one is to be seen filling.
+        StoredSettings.SetFloat(TimedLoadingBar.SecondsKey, 1);
+        yield return Step(
+            "an open slot starts the city",
+            Click("Level2Button").With(EachFrame(() => waited |= Shown("TapToStartBar") && !Shown("TapToStartButton"))),
+            until: () => InLevel && Shown("GamePanel") && Shown("TapToStartPanel")
         );
         Check(GameData.ModeNumber == 1 && GameData.mission == GameData.FreeRoamMission);
         Check(
             game_data.Instance.SelectedLevelNum == 2 && StoredSettings.GetInt(PlayerPrefManager.ADDCOUNTERCUSTOM) == 2
         );
+        var fill = Scenes.Find("TapToStartBar")!.Child("BarFill").Require<Picture>();
+        yield return Step("the bar fills", Seconds(0.5f), until: () => Shown("TapToStartButton"), within: 10);
+        Check(waited && fill.Fill == 1, $"the button did not wait for the bar, which stopped at {fill.Fill}");
         yield return Step("tap to start", Click("TapToStartButton"), until: () =>
             !Shown("TapToStartPanel") && Input.PointerCaptured
         );

@@ -32,11 +32,18 @@ static class LevelMapScreen
     {
         // The pointer stays free while it is up, for the button.
         var panel = ui.TapToStartPanel = ui.Owner.AddArea("TapToStartPanel").With<MenuGUI>().Hidden();
-        panel
+        var bar = panel.AddBar("TapToStartBar", Theme.Action).Sized(600, 18).Pin(Anchor.Bottom, 0, 60);
+        bar.With<Picture>(track => track.Colour = Theme.Raised);
+        // The city settles behind the bar, and the button comes when it is full.
+        var button = panel
             .AddButton("TapToStartButton", "TapToStartText", ButtonStyle.Main, Icons.Play)
             .Translated()
             .Pin(Anchor.Bottom, 0, 120)
-            .OnClick(ui.TapToStartButtonCliked);
+            .OnClick(ui.TapToStartButtonCliked)
+            .Hidden();
+        panel.Add<loading_tap_to_start>(clock =>
+            (clock.buttonToLoad, clock.tap_to_start) = (bar.Child("BarFill").Require<Picture>(), button)
+        );
     }
 
     static void AddSlots(SceneObject strip, MissionLockUnlock map)

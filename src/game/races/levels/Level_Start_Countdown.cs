@@ -47,7 +47,8 @@ public sealed class Level_Start_Countdown : Component
     {
         if (audio_player is null || clip is null || !Data.sfx || Data.muteAllSound)
             return;
-        (audio_player.Clip, audio_player.Volume) = (clip, Data.sfxVolume);
+        // Its volume follows the settings by the object's own keeper.
+        audio_player.Clip = clip;
         audio_player.Play();
     }
 }
