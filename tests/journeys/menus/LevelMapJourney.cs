@@ -48,8 +48,18 @@ sealed class LevelMapJourney : Journey
             game_data.Instance.SelectedLevelNum == 2 && StoredSettings.GetInt(PlayerPrefManager.ADDCOUNTERCUSTOM) == 2
         );
         var fill = Scenes.Find("TapToStartBar")!.Child("BarFill").Require<Picture>();
-        yield return Step("the bar fills", Seconds(0.5f), until: () => Shown("TapToStartButton"), within: 10);
+        var arrow = Scripts
+            .interfaceScript.TapToStartPanel.FindBelow("TapToStartButton")!
+            .Child("Icon")!
+            .Require<Picture>();
+        int winks = 0;
+        yield return Step(
+            "the bar fills, and the arrow winks",
+            EachFrame(() => winks += arrow.Enabled ? 0 : 1).For(3),
+            until: () => Shown("TapToStartButton") && !arrow.Owner.Require<XTweenBlink>().playing
+        );
         Check(waited && fill.Fill == 1, $"the button did not wait for the bar, which stopped at {fill.Fill}");
+        Check(winks > 0 && arrow.Enabled, $"the arrow was hidden for {winks} frames, and is shown: {arrow.Enabled}");
         yield return Step("tap to start", Click("TapToStartButton"), until: () =>
             !Shown("TapToStartPanel") && Input.PointerCaptured
         );

@@ -32,7 +32,7 @@ static class LevelMapScreen
     {
         // The pointer stays free while it is up, for the button.
         var panel = ui.TapToStartPanel = ui.Owner.AddArea("TapToStartPanel").With<MenuGUI>().Hidden();
-        var bar = panel.AddBar("TapToStartBar", Theme.Action).Sized(600, 18).Pin(Anchor.Bottom, 0, 60);
+        var bar = panel.AddBar("TapToStartBar", Theme.Action).Sized(420, 18).Pin(Anchor.Bottom, 0, 90);
         bar.With<Picture>(track => track.Colour = Theme.Raised);
         // The city settles behind the bar, and the button comes when it is full.
         var button = panel
@@ -41,6 +41,18 @@ static class LevelMapScreen
             .Pin(Anchor.Bottom, 0, 120)
             .OnClick(ui.TapToStartButtonCliked)
             .Hidden();
+        // Three winks of the arrow as the button comes, to say it is ready.
+        button
+            .Child("Icon")
+            .Add<XTweenBlink>(wink =>
+                (wink.from, wink.to, wink.count, wink.resetAndPlayOnEnable, wink.ignoreTimescale) = (
+                    0.25f,
+                    0.2f,
+                    3,
+                    true,
+                    true
+                )
+            );
         panel.Add<loading_tap_to_start>(clock =>
             (clock.buttonToLoad, clock.tap_to_start) = (bar.Child("BarFill").Require<Picture>(), button)
         );
