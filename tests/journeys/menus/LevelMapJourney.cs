@@ -36,11 +36,19 @@ sealed class LevelMapJourney : Journey
         Check(Shown("LevelMapPanel") && !Scripts.interfaceScript.InLevel && GameData.ModeNumber == 0);
 
         bool waited = false;
+        float narrowest = 420;
         // Quick launches skip the bars; this one is to be seen filling.
         StoredSettings.SetFloat(TimedLoadingBar.SecondsKey, 1);
         yield return Step(
             "an open slot starts the city",
-            Click("Level2Button").With(EachFrame(() => waited |= Shown("TapToStartBar") && !Shown("TapToStartButton"))),
+            Click("Level2Button")
+                .With(
+                    EachFrame(() =>
+                    {
+                        waited |= Shown("TapToStartBar") && !Shown("TapToStartButton");
+                        narrowest = MathF.Min(narrowest, Scenes.Find("TapToStartBar")?.Require<Widget>().Size.X ?? 420);
+                    })
+                ),
             until: () => InLevel && Shown("GamePanel") && Shown("TapToStartPanel")
         );
         Check(GameData.ModeNumber == 1 && GameData.mission == GameData.FreeRoamMission);
@@ -59,6 +67,8 @@ sealed class LevelMapJourney : Journey
             until: () => Shown("TapToStartButton") && !arrow.Owner.Require<XTweenBlink>().playing
         );
         Check(waited && fill.Fill == 1, $"the button did not wait for the bar, which stopped at {fill.Fill}");
+        float width = Scenes.Find("TapToStartBar")!.Require<Widget>().Size.X;
+        Check(narrowest < 100 && width == 420, $"the bar opened from {narrowest} to {width}");
         Check(winks > 0 && arrow.Enabled, $"the arrow was hidden for {winks} frames, and is shown: {arrow.Enabled}");
         yield return Step("tap to start", Click("TapToStartButton"), until: () =>
             !Shown("TapToStartPanel") && Input.PointerCaptured

@@ -33,7 +33,16 @@ static class LevelMapScreen
         // The pointer stays free while it is up, for the button.
         var panel = ui.TapToStartPanel = ui.Owner.AddArea("TapToStartPanel").With<MenuGUI>().Hidden();
         var bar = panel.AddBar("TapToStartBar", Theme.Action).Sized(420, 18).Pin(Anchor.Bottom, 0, 90);
-        bar.With<Picture>(track => track.Colour = Theme.Raised);
+        bar.With<Picture>(track => track.Colour = Theme.Raised)
+            .With<XTweenWidth>(opening =>
+                (opening.from, opening.to, opening.duration, opening.resetAndPlayOnEnable, opening.ignoreTimescale) = (
+                    40,
+                    420,
+                    0.3f,
+                    true,
+                    true
+                )
+            );
         // The city settles behind the bar, and the button comes when it is full.
         var button = panel
             .AddButton("TapToStartButton", "TapToStartText", ButtonStyle.Main, Icons.Play)
