@@ -13,6 +13,12 @@ sealed class CameraTemplates : IContentPack
     {
         var camera = new SceneObject("VkdCamera") { Active = active, Tag = Camera.MainTag };
         Graded(camera);
+        // A crash cuts to this one for a moment, which wobbles while the chase goes on steadily above it.
+        var shaking = camera.AddChild("ShakingCamera");
+        (shaking.Active, shaking.Tag) = (false, Camera.MainTag);
+        Graded(shaking);
+        shaking.Add<EffectCameraShake>(shake => shake.Enabled = false);
+        camera.Add<shake_Camera>(shake => shake.shakingCam = shaking);
         return camera.Add<ChaseCamera>();
     }
 

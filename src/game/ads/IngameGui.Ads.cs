@@ -192,5 +192,5 @@ public sealed partial class IngameGui
             _ => null,
         };
 
-    static void Click() => Scripts.audioManager.PlaySFX("Interface/Select");
+    static void Click() => MenuSounds.Select();
 }

@@ -9,6 +9,9 @@ public sealed class LevelScript : Component
     public bool acceptUserInput;
     float pTimeScale = 1f;
 
+    /// <summary>Silences the cars while the game is paused.</summary>
+    public AudioSourcesCollector carSounds = null!;
+
     public void StartLevel()
     {
         MissionManager.SetupMission(GameData.mission);
@@ -25,6 +28,7 @@ public sealed class LevelScript : Component
         pTimeScale = Clock.Scale > 0f ? Clock.Scale : 1f;
         Clock.Scale = 0f;
         MuteEffects(true);
+        carSounds.mute_em_all();
         Scripts.interfaceScript.PauseGame();
         Data.pause = true;
     }
@@ -35,6 +39,7 @@ public sealed class LevelScript : Component
         Clock.Scale = pTimeScale;
         pTimeScale = 1f;
         MuteEffects(false);
+        carSounds.UnMute_em_all();
         Scripts.interfaceScript.UnPauseGame();
         Data.pause = false;
     }

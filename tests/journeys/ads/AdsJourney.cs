@@ -243,7 +243,13 @@ sealed class AdsJourney : Journey
         Check(!Shown("CustomInterstitialPicture"), "the country gate is shut again");
         Check(read_date.dev_release && !read_date.InterstitialsAllowed);
         Check(StoredSettings.GetString("which_country") == CrossPromotion.UnknownCountry);
-        Check(Paths(Hostile).Count(path => path == "/geo/json/") > 2, "the country is asked again after a scene load");
+        // The question goes out over a real socket, which a busy machine may answer late.
+        yield return Step(
+            "the country is asked again after a scene load",
+            Frames(1),
+            until: () => Paths(Hostile).Count(path => path == "/geo/json/") > 2,
+            within: 20
+        );
         yield return Step(
             "the own interstitial, with nothing to show",
             Do(Advertisements.Instance.ShowCustomInterstitial),

@@ -35,14 +35,42 @@ sealed class LevelMapJourney : Journey
         yield return Step("a locked slot only warns", Click("LevelLocked3Button").Then(Seconds(1.5f)));
         Check(Shown("LevelMapPanel") && !Scripts.interfaceScript.InLevel && GameData.ModeNumber == 0);
 
-        yield return Step("an open slot starts the city", Click("Level2Button"), until: () =>
-            InLevel && Shown("GamePanel") && Shown("TapToStartPanel")
+        bool waited = false;
+        float narrowest = 420;
+        // Quick launches skip the bars; this one is to be seen filling.
+        StoredSettings.SetFloat(TimedLoadingBar.SecondsKey, 1);
+        yield return Step(
+            "an open slot starts the city",
+            Click("Level2Button")
+                .With(
+                    EachFrame(() =>
+                    {
+                        waited |= Shown("TapToStartBar") && !Shown("TapToStartButton");
+                        narrowest = MathF.Min(narrowest, Scenes.Find("TapToStartBar")?.Require<Widget>().Size.X ?? 420);
+                    })
+                ),
+            until: () => InLevel && Shown("GamePanel") && Shown("TapToStartPanel")
         );
         Check(GameData.ModeNumber == 1 && GameData.mission == GameData.FreeRoamMission);
         Check(
             game_data.Instance.SelectedLevelNum == 2 && StoredSettings.GetInt(PlayerPrefManager.ADDCOUNTERCUSTOM) == 2
         );
         Check(StoredSettings.GetInt("first_time") == 0);
+        var fill = Scenes.Find("TapToStartBar")!.Child("BarFill").Require<Picture>();
+        var arrow = Scripts
+            .interfaceScript.TapToStartPanel.FindBelow("TapToStartButton")!
+            .Child("Icon")!
+            .Require<Picture>();
+        int winks = 0;
+        yield return Step(
+            "the bar fills, and the arrow winks",
+            EachFrame(() => winks += arrow.Enabled ? 0 : 1).For(3),
+            until: () => Shown("TapToStartButton") && !arrow.Owner.Require<XTweenBlink>().playing
+        );
+        Check(waited && fill.Fill == 1, $"the button did not wait for the bar, which stopped at {fill.Fill}");
+        float width = Scenes.Find("TapToStartBar")!.Require<Widget>().Size.X;
+        Check(narrowest < 100 && width == 420, $"the bar opened from {narrowest} to {width}");
+        Check(winks > 0 && arrow.Enabled, $"the arrow was hidden for {winks} frames, and is shown: {arrow.Enabled}");
         yield return Step("tap to start", Click("TapToStartButton"), until: () =>
             !Shown("TapToStartPanel") && Input.PointerCaptured
         );

@@ -45,6 +45,7 @@ sealed class RaceJourney : Journey
                 yield return Step("pause", Press(Key.Escape).Then(Seconds(0.3f)), until: () =>
                     Shown("RacePausePanel") && Clock.Scale == 0
                 );
+                Check(!CarSounds.Active, "the car was heard through the pause");
                 CheckLayout();
                 yield return Step(
                     "resume",
@@ -52,6 +53,7 @@ sealed class RaceJourney : Journey
                     until: () => Racing,
                     pictured: false
                 );
+                Check(CarSounds.Active, "the car stayed silent after the pause");
             }
             int crates = Scenes.FindComponents<Break>().Count;
             var rivals = Scenes.FindComponent<Vehicle_LevelScript>()!.Level_Ai_Cars;
@@ -118,6 +120,12 @@ sealed class RaceJourney : Journey
             until: () => Scenes.Current == track && Race is not null,
             within: 40
         );
+        var beeps = Scenes.FindComponent<Level_Start_Countdown>()!.Owner;
+        Check(
+            beeps.Get<music_sound_on_off>() is { isMusic: false }
+                && beeps.Require<SoundSource>().Volume == Data.sfxVolume,
+            "the countdown does not follow the effects volume"
+        );
         yield return Step("count down", Watch().With(Seconds(1)), until: () => Racing, within: 15);
         Check(
             Scenes.FindComponent<Level_Start_Position>()?.Fireworks?.ActiveInScene == true,
@@ -157,6 +165,8 @@ sealed class RaceJourney : Journey
                 if (missile.Target.Exists())
                     missiles[missile] = Vector3.Distance(missile.Owner.Position, missile.Target.Position);
         });
+
+    static SceneObject CarSounds => RaceCar.Owner.Require<CarVoice>().Carrier;
 
     static bool Hearing(string sound) =>
         sound.EndsWith("_SFX")

@@ -173,6 +173,14 @@ sealed class ShopsJourney : Journey
                 && Map.IconName("BeverageMachine", "Default", false) is not null
         );
         Check(Scenes.Find("OutfitSigns/OutfitSign") is not null && Scenes.Find("ParkingSigns/ParkingSign") is not null);
+        var neon = Scenes.Find("OutfitSigns/OutfitSign")!.Require<MeshRenderer>();
+        var glows = new HashSet<Texture?>();
+        yield return Step(
+            "the neon sign buzzes",
+            EachFrame(() => glows.Add(neon.OwnMaterial.Texture)).For(1.5f),
+            pictured: false
+        );
+        Check(glows.Count == 2, $"the sign showed {glows.Count} looks");
         Check(OnSale.All(Hero.Owns), "the guns bought are carried");
 
         yield return Step("rifle", DrawGun(WEAPONS.AK47), pictured: false);

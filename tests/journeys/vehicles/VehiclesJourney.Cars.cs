@@ -137,11 +137,16 @@ sealed partial class VehiclesJourney
         float top = car.carPhysics?.Handling.topSpeed ?? ((Car)car).carData.maxSpeed;
         float health = car.vehicleData.health;
         yield return Step("reach top speed", DriveAt(() => wall.Position, 99), until: () => RideSpeed > top * 0.95f);
+        bool shook = false;
         yield return Step(
             "hit a thin wall",
-            Hold(Key.W).Until(() => RideSpeed < 1).Then(Hold(Key.W).For(1)),
+            Hold(Key.W)
+                .Until(() => RideSpeed < 1)
+                .Then(Hold(Key.W).For(1))
+                .With(EachFrame(() => shook |= Camera.Main?.Owner.Name == "ShakingCamera")),
             pictured: false
         );
+        Check(shook || car.carPhysics is null, "the view did not shake in the crash");
         Check(
             wall.Position.Z - car.Owner.Position.Z is > 0 and < 6 && car.vehicleData.health < health,
             "it did not stop at the wall, or took no harm"

@@ -17,6 +17,13 @@ static class CitySigns
         .Box(new Vector3(0, 5.6f, 0), new Vector3(2.6f, 0.5f, 0.4f))
         .Build("OutfitSign");
 
+    // Mostly lit, with the two quick dips of an old tube.
+    static readonly Texture Lit = Glow(255);
+    static readonly Texture Dim = Glow(110);
+    static readonly List<Texture> NeonBuzz = [Lit, Lit, Lit, Lit, Lit, Dim, Lit, Dim];
+
+    static Texture Glow(byte level) => new(1, 1, [level, level, level, 255]) { Name = $"NeonGlow{level}" };
+
     public static void Add()
     {
         var plan = CityPlan.Thornwake;
@@ -25,6 +32,7 @@ static class CitySigns
         var foot = square.Centre + new Vector3(square.Radius - 2, 0, 0);
         outfit.Place(foot with { Y = plan.HeightAt(foot.OnPlan) }, Quaternion.Identity);
         outfit.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material) = (Neon, EffectLooks.Burning));
+        outfit.Add<Texture_changer>(buzz => (buzz.textures, buzz.changeInterval) = (NeonBuzz, 0.15f));
 
         var lot = Hidden(new SceneObject("ParkingSigns").AddChild("ParkingSign"));
         var start = plan.HeroStarts[0].Position;

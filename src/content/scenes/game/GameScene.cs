@@ -10,7 +10,8 @@ sealed class GameScene : IContentPack
 
     static void Build()
     {
-        new SceneObject("Level").Add<LevelScript>();
+        var level = new SceneObject("Level");
+        level.Add<LevelScript>(script => script.carSounds = level.Add<AudioSourcesCollector>());
         var ui = ScreenKit.NewCanvas("Interface").Add<InterfaceScript>();
         ui.Owner.Tag = IngameGui.Tag;
         ui.Owner.Add<IngameGui>();

@@ -174,6 +174,7 @@ sealed partial class RaceScene
     {
         var countdown = new SceneObject("CountdownHolder").AddChild("Countdown");
         var source = countdown.Add<SoundSource>(sound => sound.PlayOnEnable = false);
+        countdown.Add<music_sound_on_off>();
         countdown.Add<Level_Start_Countdown>(count =>
         {
             (count.starter, count.audio_player) = (flow.Owner, source);

@@ -49,7 +49,8 @@ sealed partial class HudScreen
             .At(Anchor.TopRight, -Margin - 146, -Margin - 126)
             .Bouncing(1.45f)
             .WithCue<XTweenAlpha>(3, fade => fade.animationCurve = LateFade)
-            .With<Picture>(badge => (badge.Colour, badge.Gradient) = (Theme.Danger, Theme.Sheen));
+            .With<Picture>(badge => badge.Colour = Theme.Danger)
+            .Shaded(Theme.Sheen);
         panel.killStreak.AddIcon("Icon", GearIcons.Skull, 36).Pin(Anchor.Left, 16);
         panel.killStreak.AddLabel("Text", "", Digits with { Size = 40 }).Stretch(new Edges(54, 0, 12, 0));
 

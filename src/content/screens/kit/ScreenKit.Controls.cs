@@ -56,9 +56,8 @@ public static partial class ScreenKit
         {
             style ??= ButtonStyle.Plain;
             var shape = plate ?? new Plate { Radius = 4 };
-            var button = self.With<Picture>(face =>
-                    (face.Colour, face.Plate, face.Gradient) = (style.Face, shape, Theme.Sheen)
-                )
+            var button = self.With<Picture>(face => (face.Colour, face.Plate) = (style.Face, shape))
+                .Shaded(Theme.Sheen)
                 .With<Button>(control => control.IsDefault = style == ButtonStyle.Main);
             var highlight = button.AddPlate("Highlight", style.Lit, shape, Theme.Sheen);
             button.AddPlate(

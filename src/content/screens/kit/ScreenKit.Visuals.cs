@@ -34,9 +34,17 @@ public static partial class ScreenKit
         /// <summary>Plain colour that fills its parent.</summary>
         public SceneObject AddPlate(string name, Colour colour, Plate plate = default, Gradient? gradient = null) =>
             self.AddArea(name)
-                .With<Picture>(picture =>
-                    (picture.Colour, picture.Plate, picture.Gradient) = (colour, plate, gradient)
-                );
+                .With<Picture>(picture => (picture.Colour, picture.Plate) = (colour, plate))
+                .Shaded(gradient);
+
+        /// <summary>Shades its picture. A gradient from top to bottom is kept by a component of its own.</summary>
+        public SceneObject Shaded(Gradient? gradient)
+        {
+            self.Require<Picture>().Gradient = gradient;
+            if (gradient is { Horizontal: false } shade)
+                self.Add<XGradient>(shading => (shading.topColor, shading.bottomColor) = (shade.From, shade.To));
+            return self;
+        }
 
         /// <summary>A meter. Its child "BarFill" empties to the left, by its fill or by its scale.</summary>
         public SceneObject AddBar(string name, Colour colour, float fill = 1)

@@ -32,12 +32,40 @@ static class LevelMapScreen
     {
         // The pointer stays free while it is up, for the button.
         var panel = ui.TapToStartPanel = ui.Owner.AddArea("TapToStartPanel").With<MenuGUI>().Hidden();
-        panel
+        var bar = panel.AddBar("TapToStartBar", Theme.Action).Sized(420, 18).Pin(Anchor.Bottom, 0, 90);
+        bar.With<Picture>(track => track.Colour = Theme.Raised)
+            .With<XTweenWidth>(opening =>
+                (opening.from, opening.to, opening.duration, opening.resetAndPlayOnEnable, opening.ignoreTimescale) = (
+                    40,
+                    420,
+                    0.3f,
+                    true,
+                    true
+                )
+            );
+        // The city settles behind the bar, and the button comes when it is full.
+        var button = panel
             .AddButton("TapToStartButton", "TapToStartText", ButtonStyle.Main, Icons.Play)
             .Translated()
             .Pin(Anchor.Bottom, 0, 120)
             .OnClick(ui.TapToStartButtonCliked)
-            .OnClick(ui.Owner.Require<IngameGui>().calculate_scores);
+            .OnClick(ui.Owner.Require<IngameGui>().calculate_scores)
+            .Hidden();
+        // Three winks of the arrow as the button comes, to say it is ready.
+        button
+            .Child("Icon")
+            .Add<XTweenBlink>(wink =>
+                (wink.from, wink.to, wink.count, wink.resetAndPlayOnEnable, wink.ignoreTimescale) = (
+                    0.25f,
+                    0.2f,
+                    3,
+                    true,
+                    true
+                )
+            );
+        panel.Add<loading_tap_to_start>(clock =>
+            (clock.buttonToLoad, clock.tap_to_start) = (bar.Child("BarFill").Require<Picture>(), button)
+        );
     }
 
     static void AddSlots(SceneObject strip, MissionLockUnlock map)

@@ -7,7 +7,12 @@ static class RaceScreens
     {
         var canvas = ScreenKit.NewCanvas("RaceInterface");
         var flow = canvas.Add<RaceFlow>();
-        (flow.player, flow.chase, flow.checks) = (player, chase, checks);
+        (flow.player, flow.chase, flow.checks, flow.carSounds) = (
+            player,
+            chase,
+            checks,
+            canvas.Add<AudioSourcesCollector>()
+        );
 
         var hud = flow.hud = canvas.AddArea("RaceHud").Hidden();
         var figures = hud.AddColumn("Figures", 8, Anchor.TopLeft)

@@ -35,7 +35,8 @@ public sealed class OrvelCards : Component
         {
             videoStart = Clock.RealNow;
             rewarded.Active = true;
-            Scripts.audioManager?.PlaySFX("Interface/Select");
+            if (Scripts.audioManager is not null)
+                MenuSounds.Select();
             return;
         }
         tagline.ShowText($"OrvelTagline{Rng.Shared.Range(1, Taglines + 1)}Text");

@@ -16,7 +16,7 @@ public sealed class LoaderScript : Component
             return;
         if (Data.clickLinks)
             links.Open(links.fb_link);
-        Scripts.audioManager.PlaySFX("Interface/Select", 1f);
+        MenuSounds.Select();
     }
 
     public void SetUpButtonsInHierarchy(SceneObject go)

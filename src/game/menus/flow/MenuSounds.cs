@@ -3,12 +3,25 @@ namespace Thornwake.Game;
 /// <summary>The sounds that several menu screens make alike.</summary>
 public static class MenuSounds
 {
-    public static void Select() => Scripts.audioManager.PlaySFX("Interface/Select");
+    public const string ButtonsTemplate = "Prefabs/Interface/ButtonSounds";
+
+    static play_btn_Sound? buttons;
+
+    /// <summary>The clicks play on a source of their own that follows the sound settings, kept across scenes.</summary>
+    static play_btn_Sound Buttons =>
+        buttons.Exists()
+            ? buttons
+            : buttons = Assets
+                .Require<Template>(ButtonsTemplate)
+                .Spawn(AudioManager.audioGameObject)
+                .Require<play_btn_Sound>();
+
+    public static void Select() => Buttons.Click();
 
     public static void Start()
     {
         Select();
-        Scripts.audioManager.PlaySFX("Interface/StartGame");
+        Buttons.Start_Game();
     }
 
     public static void Bang()

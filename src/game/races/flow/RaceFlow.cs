@@ -20,6 +20,9 @@ public sealed partial class RaceFlow : Component
     public Label countdown = null!;
     public point_Checked[] checks = [];
 
+    /// <summary>Silences the cars while the race is paused.</summary>
+    public AudioSourcesCollector carSounds = null!;
+
     public bool Started { get; private set; }
 
     /// <summary>Won or lost; null while the race goes on.</summary>
@@ -87,6 +90,7 @@ public sealed partial class RaceFlow : Component
         scaleBeforePause = Clock.Scale > 0f ? Clock.Scale : 1f;
         (Clock.Scale, Data.pause) = (0f, true);
         Scripts.audioManager.MuteSFX(true);
+        carSounds.mute_em_all();
         pausePanel.Active = true;
         CursorManager.SetCursor(true);
         Ui.Selected = pausePanel.FindBelow("RaceResumeButton")?.Get<Control>();
@@ -99,6 +103,7 @@ public sealed partial class RaceFlow : Component
             return;
         (Clock.Scale, Data.pause) = (scaleBeforePause, false);
         Scripts.audioManager.MuteSFX(false);
+        carSounds.UnMute_em_all();
         pausePanel.Active = false;
         Ui.Selected = null;
         CursorManager.SetCursor(false);

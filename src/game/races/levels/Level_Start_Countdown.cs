@@ -45,9 +45,10 @@ public sealed class Level_Start_Countdown : Component
 
     void Play(SoundClip? clip)
     {
-        if (audio_player is null || clip is null || !Data.sfx || Data.muteAllSound)
+        if (audio_player is null || clip is null)
             return;
-        (audio_player.Clip, audio_player.Volume) = (clip, Data.sfxVolume);
+        // Its volume and switch follow the settings by the object's own keeper.
+        audio_player.Clip = clip;
         audio_player.Play();
     }
 }

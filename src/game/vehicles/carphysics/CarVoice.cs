@@ -17,7 +17,7 @@ public sealed class CarVoice : Component
     public SceneObject Carrier { get; private set; } = null!;
     public bool IsEngineRunning { get; private set; }
 
-    static float Loudness => Data.sfx && !Data.pause ? Data.sfxVolume : 0f;
+    static float Loudness => Data.sfx ? Data.sfxVolume : 0f;
 
     /// <param name="soundSet">A row of the "CarSoundSettings" table.</param>
     public void StartEngine(string soundSet)

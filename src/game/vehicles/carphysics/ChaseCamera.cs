@@ -1,6 +1,6 @@
 namespace Thornwake.Game;
 
-/// <summary>Follows the player's car: it swings behind the way of travel, widens with speed and jolts in a crash.</summary>
+/// <summary>Follows the player's car: it swings behind the way of travel, widens with speed and cuts to a shaking view in a crash.</summary>
 public sealed class ChaseCamera : Component
 {
     public enum Modes
@@ -45,8 +45,6 @@ public sealed class ChaseCamera : Component
             0f,
             (other.Owner.Position - playerCar!.Owner.Position, other.Owner.Rotation, other.FieldOfView)
         );
-
-    protected override void OnCreate() => Owner.Add<EffectCameraShake>(shake => shake.Enabled = false);
 
     protected override void OnEnable() => DrivingScene.Instance.activePlayerCamera = this;
 
@@ -117,7 +115,10 @@ public sealed class ChaseCamera : Component
 
     void Jolt(float impact)
     {
-        var shake = Owner.Require<EffectCameraShake>();
-        (shake.Degrees, shake.Enabled) = (MathF.Min(2.5f, impact / 10f), true);
+        var shaker = Owner.Require<shake_Camera>();
+        var lens = shaker.shakingCam.Require<Camera>();
+        (lens.FieldOfView, lens.NearClip, lens.FarClip) = (thisCam.FieldOfView, thisCam.NearClip, thisCam.FarClip);
+        shaker.shakingCam.Require<EffectCameraShake>().Degrees = MathF.Min(2.5f, impact / 10f);
+        shaker.shakeCam();
     }
 }

@@ -16,9 +16,21 @@ public sealed class shake_Camera : Component
         Run(stopshaking());
     }
 
+    // Put away mid-shake, as when the driver gets out: the next time it is shown it must show its own view.
+    protected override void OnDisable()
+    {
+        if (shakingCam.Active)
+            EndShake();
+    }
+
     IEnumerator<Wait> stopshaking()
     {
         yield return Wait.Seconds(Seconds);
+        EndShake();
+    }
+
+    void EndShake()
+    {
         SetOwnView(true);
         shakingCam.Place(Owner.Position, Owner.Rotation);
         shakingCam.Active = false;

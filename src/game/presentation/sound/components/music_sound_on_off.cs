@@ -1,6 +1,6 @@
 namespace Thornwake.Game;
 
-/// <summary>Keeps a source that was placed in a scene at the player's music or effects volume.</summary>
+/// <summary>Keeps a source that was placed in a scene at the player's music or effects volume, and off with them.</summary>
 public sealed class music_sound_on_off : Component
 {
     public bool isMusic;
@@ -23,5 +23,9 @@ public sealed class music_sound_on_off : Component
             source.PlayOnce(victory_sound);
     }
 
-    void FollowSettings() => source.Volume = isMusic ? Data.musicVolume : Data.sfxVolume;
+    // Switched off, it is muted rather than turned down, so that the volume is still there when it comes back.
+    void FollowSettings() =>
+        (source.Volume, source.Mute) = isMusic
+            ? (Data.musicVolume, !Data.music || Data.muteAllSound)
+            : (Data.sfxVolume, !Data.sfx || Data.muteAllSound);
 }

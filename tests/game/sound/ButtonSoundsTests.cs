@@ -1,0 +1,37 @@
+namespace Thornwake.Game.Tests;
+
+public sealed class ButtonSoundsTests : GameTest
+{
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 0)]
+    public void MenuClicksPlayOnTheirOwnSourceUnlessTheEffectsAreOff(bool sfx, bool muted, int heard)
+    {
+        (Data.sfx, Data.muteAllSound) = (sfx, muted);
+        MenuSounds.Start();
+        Frames();
+        Assert.Equal((heard, heard), (World.Sound.TimesHeard("Select_SFX"), World.Sound.TimesHeard("StartGame_SFX")));
+        Assert.Null(Audio.GetSFX("Select"));
+    }
+
+    [Fact]
+    public void TheClickSourceIsKeptAcrossScenesAndFollowsTheEffectsVolume()
+    {
+        Data.sfxVolume = 0.6f;
+        MenuSounds.Select();
+        var buttons = Scenes.FindComponent<play_btn_Sound>()!;
+        Assert.Same(AudioManager.audioGameObject, buttons.Owner.Parent);
+        Data.sfxVolume = 0.2f;
+        Frames();
+        Assert.Equal(0.2f, buttons.asource!.Volume);
+
+        LoadMenus();
+        MenuSounds.Select();
+        Frames();
+        Assert.Equal([buttons], Scenes.FindComponents<play_btn_Sound>());
+        Assert.Equal(2, World.Sound.TimesHeard("Select_SFX"));
+    }
+
+    static AudioManager Audio => Scripts.audioManager;
+}
