@@ -26,9 +26,9 @@ sealed class FightScreens : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        // Counting frames is for those who play on a desktop, where the rate varies with the machine.
+        // The frame counter is a developer's aid: switch it on here to see it in a fight's corner.
         catalog.Add(GameSettings.Path, () =>
-            new GameSettings { framerate = Data.targetFrameRate, showFPSCounter = !GameData.mobile }
+            new GameSettings { framerate = Data.targetFrameRate, showFPSCounter = false }
         );
         foreach (var (action, icon) in Presses)
             catalog.Add<Sprite>(UIInputList.IconPath + action, () => icon);
