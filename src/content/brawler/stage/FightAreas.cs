@@ -39,7 +39,8 @@ public sealed class FightAreas : IContentPack
             [Palette.Slate.Shaded(1.2f), Palette.Concrete.Shaded(0.7f), Palette.Navy.Shaded(1.4f)],
             [RoofModels.Cooler, RoofModels.Fans, RoofModels.Chimneys, RoofModels.Skylight],
             "Sunset",
-            Drop: -11
+            Drop: -11,
+            OnRoof: true
         ),
         new(
             "Docks",
@@ -201,19 +202,36 @@ public sealed class FightAreas : IContentPack
                 {
                     bool lit = random.Next(4) == 0;
                     // None sits on the door's head.
-                    if (y > 3 || MathF.Abs(w + 0.6f - middle) > 1.6f)
+                    if (y > 3 || street.OnRoof || MathF.Abs(w + 0.6f - middle) > 1.6f)
                         Window(mesh, new(w + 0.6f, y + 0.7f, Front), trim, lit);
                 }
             }
-            mesh.Matt(trim)
-                .Box(new(middle, 1.3f, Front + 0.02f), new(1.8f, 2.6f, 0.04f))
-                .Matt(Palette.Charcoal)
-                .Box(new(middle, 1.2f, Front + 0.04f), new(1.4f, 2.4f, 0.04f))
-                .Matt(Palette.Concrete.Shaded(0.85f))
-                .Box(new(middle, 0.08f, Front + 0.25f), new(2, 0.16f, 0.5f));
+            if (!street.OnRoof)
+                mesh.Matt(trim)
+                    .Box(new(middle, 1.3f, Front + 0.02f), new(1.8f, 2.6f, 0.04f))
+                    .Matt(Palette.Charcoal)
+                    .Box(new(middle, 1.2f, Front + 0.04f), new(1.4f, 2.4f, 0.04f))
+                    .Matt(Palette.Concrete.Shaded(0.85f))
+                    .Box(new(middle, 0.08f, Front + 0.25f), new(2, 0.16f, 0.5f));
             x += width;
         }
+        if (street.OnRoof)
+            Parapet(mesh, street, length, Front + 0.4f);
         return mesh.Build(street.Name + "Backdrop");
+    }
+
+    // Up on a roof there are no doors behind: the fight is bounded by a low wall with a coping and drain spouts,
+    // over which the neighbours' upper floors show.
+    static void Parapet(MeshBuilder mesh, FightStreet street, float length, float face)
+    {
+        mesh.Matt(street.Walls[1])
+            .Box(new(0, 0.55f, face - 0.15f), new(length, 1.1f, 0.3f))
+            .Matt(Palette.Concrete)
+            .Box(new(0, 1.15f, face - 0.15f), new(length, 0.12f, 0.45f))
+            .Matt(street.Edge)
+            .Repeat((int)(length / 5), new(5, 0, 0), spout =>
+                spout.Box(new(-length / 2 + 2.5f, 0.2f, face + 0.1f), new(0.3f, 0.15f, 0.3f))
+            );
     }
 
     /// <summary>Framed, with a sill and a glazing bar; one in four is lit from within, which shows at dusk.</summary>
@@ -249,6 +267,7 @@ public sealed class FightAreas : IContentPack
         PropModel[] Dressing,
         string Sky,
         bool TrainingDummy = false,
-        float? Drop = null
+        float? Drop = null,
+        bool OnRoof = false
     );
 }

@@ -17,7 +17,8 @@ static class Rotors
             float reach = point.Length();
             float sweep = 0.5f + 0.5f * MathF.Cos(3 * MathF.Atan2(point.Y, point.X));
             float alpha = (0.1f + 0.2f * sweep * sweep) * Maths.InverseLerp(1f, 0.97f, reach);
-            return reach > 0.88f ? Palette.Amber.WithAlpha(alpha * 1.6f) : Soot.WithAlpha(alpha);
+            // The tips' stripe blurs to a faint rim only: a strong one reads as a target ring from the chase camera.
+            return reach > 0.93f ? Palette.Amber.WithAlpha(alpha * 0.8f) : Soot.WithAlpha(alpha);
         }),
     };
 

@@ -25,10 +25,19 @@ public static class RaceProps
 
     static Mesh ArrowStrip { get; } = Chevrons.Strip("StartArrows", ArchWidth - 1, 0.5f);
 
+    // Each post stands on a concrete foot, banded amber low down where a driver's eye falls, and capped in teal.
     static Mesh Posts { get; } =
         new MeshBuilder()
             .Paint(Post)
             .Mirrored(m => m.Box(new(ArchWidth / 2, ArchHeight / 2, 0), new(0.7f, ArchHeight, 0.7f), 0.08f))
+            .Paint(Steel)
+            .Mirrored(m => m.Box(new(ArchWidth / 2, 0.25f, 0), new(1.1f, 0.5f, 1.1f), 0.06f))
+            .Paint(Amber)
+            .Mirrored(m =>
+                m.Repeat(3, new(0, 0.7f, 0), band => band.Box(new(ArchWidth / 2, 0.95f, 0), new(0.74f, 0.35f, 0.74f)))
+            )
+            .Paint(Teal)
+            .Mirrored(m => m.Box(new(ArchWidth / 2, ArchHeight + 0.1f, 0), new(0.85f, 0.2f, 0.85f), 0.05f))
             .Build("ArchPosts");
 
     static Mesh Banner(Colour face, bool chequered)

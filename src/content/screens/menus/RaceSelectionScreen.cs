@@ -35,6 +35,10 @@ static class RaceSelectionScreen
         picture.AddPlate("Land", track.GrassFar).Dock(Anchor.Bottom, 70);
         picture.AddPlate("Near", track.Grass).Dock(Anchor.Bottom, 34);
         picture.AddIcon("Road", Icons.Up, 90, track.Tarmac).Pin(Anchor.Bottom, 0, 8);
+        // What grows along the track stands either side of the road, so the four cards differ at a glance.
+        var right = track.Kinds[1] is Scenery.Rocks ? track.Kinds[0] : track.Kinds[1];
+        AddGrowth(picture, "GrowsLeft", track.Kinds[0], -1);
+        AddGrowth(picture, "GrowsRight", right, 1);
         picture.AddIcon("Icon", Icons.Flag, 64, Theme.Action).Pin(Anchor.Top, 0, -26);
         card.AddLabel("Label", track.Scene + "Text", TextStyle.Heading with { Size = 30 }, Anchor.Left)
             .Translated()
@@ -44,5 +48,18 @@ static class RaceSelectionScreen
             .Translated()
             .Dock(Anchor.Bottom, 90, new Edges(22, 0, 22, 12));
         return card;
+    }
+
+    static void AddGrowth(SceneObject picture, string name, Scenery kind, int side)
+    {
+        var (icon, colour) = kind switch
+        {
+            Scenery.Palms => (Icons.Palm, Colour.Hex(0x2F7A4A)),
+            Scenery.Cacti => (Icons.Cactus, Colour.Hex(0x5E8C3A)),
+            Scenery.Blossoms => (Icons.Blossom, Colour.Hex(0xF2A7C3)),
+            Scenery.SnowFirs => (Icons.Pine, Colour.Hex(0x3F6B57)),
+            _ => (Icons.Pine, Colour.Hex(0x2F7A4A)),
+        };
+        picture.AddIcon(name, icon, 58, colour).Pin(Anchor.Bottom, side * 88, 30);
     }
 }

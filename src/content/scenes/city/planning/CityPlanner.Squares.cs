@@ -66,16 +66,25 @@ sealed partial class CityPlanner
         Put(YardModels.FuelPump, centre.Moved(25, -2.2f).Turned(-90));
     }
 
+    const float LineWidth = 0.25f;
+    static readonly Colour CourtLine = Colour.Hex(0xF4F1E8);
+    static readonly Colour CourtSand = Colour.Hex(0xEFD9A7);
+
     void LayCourts(CityBlock block)
     {
         var centre = CentreOf(block);
         KeepOpen("Ball Courts", block.District, centre, 16);
         Paint(centre, Outline.Rounded(40, 54, 4), Colour.Hex(0xC9785C));
-        Paint(centre, 26, 42, Colour.Hex(0x4E93A8), layer: 2);
-        Paint(centre, Outline.Circle(4, 20), Colour.Hex(0xEFD9A7), layer: 3);
+        // Each coloured field is laid on a slightly larger white one, which leaves its line showing round it.
+        Paint(centre, 26, 42, CourtLine, layer: 2);
+        Paint(centre, 26 - 2 * LineWidth, 42 - 2 * LineWidth, Colour.Hex(0x4E93A8), layer: 3);
+        Paint(centre, 26, LineWidth, CourtLine, layer: 4);
+        Paint(centre, Outline.Circle(4 + LineWidth, 20), CourtLine, layer: 4);
+        Paint(centre, Outline.Circle(4, 20), CourtSand, layer: 5);
         foreach (var end in Circle(centre, 21, 2))
         {
-            Paint(end.Moved(0, 4), 7, 8, Colour.Hex(0xEFD9A7), layer: 3);
+            Paint(end.Moved(0, 4), 7 + 2 * LineWidth, 8, CourtLine, layer: 4);
+            Paint(end.Moved(0, 4), 7, 8 - 2 * LineWidth, CourtSand, layer: 5);
             Put(ParkModels.Hoop, end.Moved(0, -1));
         }
         foreach (var edge in Circle(centre, 24, 2, 90))

@@ -26,6 +26,9 @@ sealed partial class CityPlanner
         KeepOpen("Container Yard", block.District, new(225, -290), 22);
         KeepOpen("Loading Bay", block.District, new(130, -262), 15);
         Paint(new(225, -246, 90), 0.35f, 236, RoadYellow, layer: 2);
+        // The two lanes through the yard are parted by a dashed line, so the open ground reads as a way.
+        foreach (float along in PlanGeometry.Spread(92, 6))
+            Paint(new(225, -296 + along), 0.25f, 3, RoadWhite, layer: 2, fine: true);
         foreach (var way in Circle(new(225, -296), 0, 2))
         {
             Paint(way.Moved(26, 0), 0.35f, 96, RoadYellow, layer: 2);

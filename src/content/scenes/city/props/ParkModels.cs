@@ -72,14 +72,27 @@ public static class ParkModels
             )
     ).Solid(0.35f, 12, 0.35f);
 
+    // The board is framed and marked on both faces, and the rim has a bracket and a net, so it reads from behind too.
     public static readonly PropModel Hoop = new PropModel("Hoop", PropRole.Furniture, m =>
         m.Matt(Palette.Gunmetal)
             .Tube([Vector3.Zero, new(0, 3, 0), new(0, 3.5f, 1)], 0.1f, 4)
+            .Box(new(0, 3.55f, 1.04f), new(1.9f, 1.2f, 0.05f))
+            .Box(new(0, 3.1f, 1.11f), new(0.12f, 0.05f, 0.06f))
             .Matt(Palette.White)
-            .Box(new(0, 3.55f, 1.05f), new(1.8f, 1.1f, 0.06f))
+            .Box(new(0, 3.55f, 1.05f), new(1.8f, 1.1f, 0.08f))
+            .At(new(0, 0, 1.36f), net =>
+                net.Around(8, strand => strand.Beam(new(0.23f, 3.08f, 0), new(0.15f, 2.72f, 0), 0.02f))
+            )
+            .Torus(new(0, 2.72f, 1.36f), Vector3.Up, 0.15f, 0.015f, 8, 3)
             .Matt(Colour.Hex(0xD9662F))
-            .Torus(new(0, 3.1f, 1.36f), Vector3.Up, 0.27f, 0.03f, 8, 3)
+            .Torus(new(0, 3.1f, 1.36f), Vector3.Up, 0.25f, 0.035f, 10, 4)
+            .Repeat(2, new(0, 0, -0.09f), face => BoardMark(face, 1.095f))
     ).Solid(0.3f, 3.5f, 0.3f);
+
+    // A painted square over the rim, on the face at this depth.
+    static void BoardMark(MeshBuilder m, float depth) =>
+        m.Repeat(2, new(0, 0.45f, 0), bar => bar.Box(new(0, 3.25f, depth), new(0.6f, 0.05f, 0.01f)))
+            .Mirrored(side => side.Box(new(0.275f, 3.475f, depth), new(0.05f, 0.5f, 0.01f)));
 
     public static readonly PropModel ColdOne = new PropModel("ColdOne", PropRole.Loose, m =>
         m.Matt(Palette.White)

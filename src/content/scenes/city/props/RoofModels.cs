@@ -59,12 +59,18 @@ public static class RoofModels
         )
         .Solid(3.6f, 3, 3.6f);
 
-    public static readonly PropModel Skylight = new PropModel("Skylight", PropRole.Fixture, m =>
-        m.Matt(Palette.Cream)
+    // Glazed rather than lit, and barred, so that it reads as a roof light and not as a blue slab.
+    public static readonly PropModel Skylight = new PropModel("Skylight", PropRole.Fixture, m => m.Matt(Palette.Cream)
             .BoxOn(Vector3.Zero, new(2.6f, 0.35f, 3.8f))
-            .Glowing(Palette.GlassBlue)
+            .Glazed(Palette.GlassBlue.Shaded(0.8f))
             .TaperedBox(new(0, 0.7f, 0), new(2.3f, 0.7f, 3.5f), new(0, 2.4f))
-    ).Solid(2.4f, 0.7f, 3.6f);
+            .Matt(Palette.Gunmetal)
+            .Beam(new(0, 1.07f, -1.22f), new(0, 1.07f, 1.22f), 0.1f)
+            .Mirrored(side =>
+            {
+                foreach (float z in (float[])[-0.8f, -0.27f, 0.27f, 0.8f])
+                    side.Beam(new(1.17f, 0.36f, z * 1.46f), new(0.02f, 1.07f, z), 0.07f);
+            })).Solid(2.4f, 0.7f, 3.6f);
 
     public static readonly PropModel Chimneys = new PropModel("Chimneys", PropRole.Fixture, m =>
         m.Matt(Palette.Brick)
