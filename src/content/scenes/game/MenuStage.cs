@@ -7,6 +7,10 @@ static class MenuStage
         new AnimationClip("Drift", 24) { Loops = true, Drive = Sway }
     );
 
+    public const float WideView = 44;
+    public const float NearView = 40;
+    static readonly Curve Breath = new((0, 0), (0.25f, 0.1f), (0.5f, 0.5f), (0.75f, 0.9f), (1, 1));
+
     public static void Add(InterfaceScript ui)
     {
         // The stage looks at the skyline, with the hero's feet at its origin.
@@ -26,8 +30,14 @@ static class MenuStage
 
         var camera = Loader.LoadGameObject("Cameras/DefaultCameraHQ", view)!.Hidden();
         camera.Name = "CharCam";
-        camera.Require<Camera>().FieldOfView = 44;
+        camera.Require<Camera>().FieldOfView = WideView;
         camera.Add<Animator>(animator => animator.Machine = Drift);
+        // It leans in towards the skyline and back out, slower than it sways.
+        camera.Add<XTweenFOV>(zoom =>
+        {
+            (zoom.from, zoom.to, zoom.duration, zoom.animationCurve) = (WideView, NearView, 15, Breath);
+            (zoom.playStyle, zoom.ignoreTimescale, zoom.resetAndPlayOnEnable) = (XTweener.Style.PingPong, true, true);
+        });
     }
 
     static SceneObject AddHero(SceneObject stage)
