@@ -12,12 +12,7 @@ sealed class FightStickJourney : Journey
 
     public override IEnumerable<Step> Play()
     {
-        yield return Step(
-            "reach the city",
-            until: () => InLevel && HeroStands && LitMarker is not null,
-            within: 30,
-            pictured: false
-        );
+        yield return ReachCity(pictured: false);
         // How he gets to the marker is not what this is about.
         yield return Step(
             "start the fight at its marker",
