@@ -4,7 +4,7 @@ namespace Thornwake.Game.Tests;
 public sealed class MenuCameraTests : GameTest
 {
     [Fact]
-    public void It_leans_in_towards_the_skyline_and_out_again_even_with_the_game_stopped()
+    public void It_sways_and_leans_in_towards_the_skyline_and_out_again_even_with_the_game_stopped()
     {
         LoadMenus();
         // Past the first launch's choice of language.
@@ -12,15 +12,32 @@ public sealed class MenuCameraTests : GameTest
         var lens = Scenes.Find("MenuObjects")!.FindBelow("CharCam")!;
         for (int frame = 0; frame < 600 && !lens.ActiveInScene; frame++)
             Frames(1);
+        var turn = lens.Parent!.Euler.Y;
         Clock.Scale = 0;
-        var views = new List<float>();
-        for (int second = 0; second <= 30; second += 5)
+        var seen = new List<(float View, float Across, float Turn, float Roll)>();
+        for (int second = 0; second <= 30; second += 3)
         {
-            views.Add(lens.Require<Camera>().FieldOfView);
-            Seconds(5);
+            seen.Add(
+                (
+                    lens.Require<Camera>().FieldOfView,
+                    lens.LocalPosition.X,
+                    lens.Euler.Y - turn,
+                    Maths.AngleBetween(0, lens.Euler.Z)
+                )
+            );
+            Seconds(3);
         }
+        var told = string.Join(' ', seen);
         Assert.True(lens.ActiveInScene);
-        Assert.All(views, view => Assert.InRange(view, 39.99f, 44.01f));
-        Assert.True(views[0] > 43.5f && views[3] < 40.5f && views[6] > 43.5f, string.Join(' ', views));
+        Assert.All(seen, at =>
+            Assert.True(
+                at.View is >= 39.99f and <= 44.01f && MathF.Abs(at.Turn) <= 2.21f && MathF.Abs(at.Roll) < 1,
+                told
+            )
+        );
+        Assert.True(seen[0].View > 43.5f && seen[5].View < 40.5f && seen[10].View > 43.5f, told);
+        // Twelve seconds to each side.
+        Assert.True(seen[0].Across < -0.15f && seen[4].Across > 0.15f && seen[8].Across < -0.15f, told);
+        Assert.True(seen[0].Turn > 2 && seen[4].Turn < -2, told);
     }
 }
