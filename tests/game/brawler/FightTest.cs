@@ -1,7 +1,7 @@
 namespace Thornwake.Game.Tests;
 
 /// <summary>The real "Game" scene, switched from the free city to the street fight of a level.</summary>
-public abstract class FightTest : PanelTest
+public abstract class FightTest(bool phone = false) : PanelTest(phone)
 {
     protected void StartFight(int level = 1)
     {

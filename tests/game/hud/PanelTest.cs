@@ -3,8 +3,10 @@ namespace Thornwake.Game.Tests;
 /// <summary>The real "Game" scene, with a mission that is running and has nobody in it but the hero.</summary>
 public abstract class PanelTest : GameTest
 {
-    protected PanelTest()
+    /// <param name="phone">Builds the scene as a phone has it.</param>
+    protected PanelTest(bool phone = false)
     {
+        GameData.mobile = phone;
         new SceneObject(StartUpCode.StartUp).KeptAcrossScenes = true;
         (Data.scene, GameData.mission, GameData.ModeNumber, GameData.skipGetReady) = (
             "Game",

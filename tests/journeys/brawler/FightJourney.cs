@@ -176,9 +176,6 @@ sealed class FightJourney : Journey
             sound => World.Current.Sound.IsHearing(sound + "_SFX")
         );
 
-    static Step ReachCity() =>
-        Step("reach the city", until: () => InLevel && HeroStands && LitMarker is not null, within: 30);
-
     /// <summary>Backs off from the nearest foe, then runs at him and strikes.</summary>
     static Act Charge(Key blow) =>
         Later(() =>

@@ -34,12 +34,7 @@ sealed class FightLevelsJourney : Journey
 
     IEnumerable<Step> Clear(int level)
     {
-        yield return Step(
-            "reach the city",
-            until: () => InLevel && HeroStands && LitMarker is not null,
-            within: 30,
-            pictured: false
-        );
+        yield return ReachCity(pictured: false);
         yield return Step(
             $"walk into marker {level}",
             WalkIntoMarker(),

@@ -43,6 +43,15 @@ public abstract partial class Journey
             .Find("FightMarkers/Markers")
             ?.Children.FirstOrDefault(marker => marker.Active && marker.Name.StartsWith(FightMarkers.LevelPrefix));
 
+    /// <summary>The city, with a fight's marker lit.</summary>
+    protected static Step ReachCity(bool pictured = true) =>
+        Step(
+            "reach the city",
+            until: () => InLevel && HeroStands && LitMarker is not null,
+            within: 30,
+            pictured: pictured
+        );
+
     /// <summary>Puts the hero a few steps from the lit marker, where nothing stands between, and walks him into it.</summary>
     protected static Act WalkIntoMarker() =>
         Later(() =>

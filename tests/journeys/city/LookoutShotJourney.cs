@@ -1,6 +1,9 @@
 namespace Thornwake.Journeys;
 
-/// <summary>Walking onto the lookout plays its slow shot of the view, three real seconds long, and only the first time.</summary>
+/// <summary>
+/// Walking onto the lookout plays its slow shot of the view, three real seconds long, and only the first time. Its
+/// focus is pulled from the hero out to the towers.
+/// </summary>
 sealed class LookoutShotJourney : Journey
 {
     public override Launch[] Launches => [HeroSave.FreeMode()];
@@ -25,7 +28,14 @@ sealed class LookoutShotJourney : Journey
                 && !Data.pausingAllowed,
             $"{Clock.Scale} {CameraManager.activeCameraData.settings}"
         );
+        var focus = CameraManager.activeCamera.Get<DepthOfField>();
+        Check(
+            focus is { IsRunning: true, FocalLength: < 15 },
+            $"the shot opens on him, focused at {focus?.FocalLength}"
+        );
+        yield return Step("the focus goes out to the towers", until: () => InShot && focus?.FocalLength > 40);
         yield return Step("the shot ends", until: () => !InShot && Shown("BarsOut"), pictured: false);
+        Check(CameraManager.activeCamera.Get<DepthOfField>() is null, "the game is not left blurred");
         float lasted = Clock.RealNow - began;
         Check(lasted is > 2.5f and < 3.6f && Clock.Scale == 1 && Data.pausingAllowed, $"{lasted} s");
         yield return Step("back to play", until: () => Shown("GamePanel") && HeroStands, pictured: false);

@@ -120,6 +120,14 @@ sealed class FightHud
         // On a desktop the keys steer; the stick is still there for them to speak through.
         stick.With<WidgetGroup>(group => (group.Alpha, group.Interactive) = OnPhone ? (1f, true) : (0f, false));
         keys.stick = stick.Require<UIJoystick>();
+        root.Add<Joy_Stick_Handler>(handler =>
+            (handler.Joy_Stick_Outer, handler.Joy_Stick_Inner, handler.Can_Use_Joystick, handler.speed) = (
+                stick,
+                knob,
+                OnPhone,
+                10
+            )
+        );
     }
 
     void AddMoves(InterfaceScript ui)

@@ -3,9 +3,11 @@ namespace Thornwake.Content;
 /// <summary>What stands in the city for the menus: the hero on a roof, and the places that the camera looks from.</summary>
 static class MenuStage
 {
-    static readonly StateMachine Drift = StateMachine.Playing(
-        new AnimationClip("Drift", 24) { Loops = true, Drive = Sway }
-    );
+    public const float WideView = 44;
+    public const float NearView = 40;
+    const float Sway = 0.16f;
+    const float SwayTurn = 2.2f;
+    static readonly Curve Breath = new((0, 0), (0.25f, 0.1f), (0.5f, 0.5f), (0.75f, 0.9f), (1, 1));
 
     public static void Add(InterfaceScript ui)
     {
@@ -26,8 +28,13 @@ static class MenuStage
 
         var camera = Loader.LoadGameObject("Cameras/DefaultCameraHQ", view)!.Hidden();
         camera.Name = "CharCam";
-        camera.Require<Camera>().FieldOfView = 44;
-        camera.Add<Animator>(animator => animator.Machine = Drift);
+        camera.Require<Camera>().FieldOfView = WideView;
+        // It sways from one side of its mark to the other, and leans in towards the skyline and back out more slowly.
+        var (left, right) = (view.AddChild("DriftLeft"), view.AddChild("DriftRight"));
+        left.SetLocal(new(-Sway, 0, 0), Quaternion.FromEuler(0, SwayTurn, 0));
+        right.SetLocal(new(Sway, 0.04f, 0), Quaternion.FromEuler(0.5f, -SwayTurn, 0));
+        Drifting<XTweenTransform>(camera, 12, drift => (drift.from, drift.to) = (left, right));
+        Drifting<XTweenFOV>(camera, 15, zoom => (zoom.from, zoom.to) = (WideView, NearView));
     }
 
     static SceneObject AddHero(SceneObject stage)
@@ -54,9 +61,12 @@ static class MenuStage
         return dummy;
     }
 
-    static void Sway(SceneObject camera, float progress)
-    {
-        var (across, up) = (MathF.Sin(progress * MathF.Tau), MathF.Sin(2 * progress * MathF.Tau));
-        camera.SetLocal(new(0.16f * across, 0.04f * up, 0), Quaternion.FromEuler(0.5f * up, -2.2f * across, 0));
-    }
+    static void Drifting<T>(SceneObject camera, float seconds, Action<T> setUp)
+        where T : XTweener, new() =>
+        camera.Add<T>(tween =>
+        {
+            (tween.duration, tween.animationCurve, tween.playStyle) = (seconds, Breath, XTweener.Style.PingPong);
+            tween.ignoreTimescale = tween.resetAndPlayOnEnable = true;
+            setUp(tween);
+        });
 }

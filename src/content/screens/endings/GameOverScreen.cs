@@ -3,6 +3,8 @@ namespace Thornwake.Content;
 /// <summary>A band across the lower screen, under the fallen hero.</summary>
 static class GameOverScreen
 {
+    public const float BandHeight = 160;
+
     public static void Add(InterfaceScript ui)
     {
         var root = ui.gameOverPanel = ui.Owner.AddArea("GameOverPanel").Hidden();
@@ -17,7 +19,9 @@ static class GameOverScreen
         );
         var band = over
             .background.AddPlate("Band", Theme.Sunken.WithAlpha(0.86f))
-            .Dock(Anchor.Bottom, 160, new Edges(0, 0, 0, 130));
+            .Dock(Anchor.Bottom, BandHeight, new Edges(0, 0, 0, 130))
+            // It opens upwards from its floor under the words.
+            .Tweened<XTweenHeight>(0.3f, open => (open.from, open.to) = (0, BandHeight));
         band.AddPlate("Edge", Theme.Danger).Dock(Anchor.Top, 3);
 
         over.header = root.AddLabel(

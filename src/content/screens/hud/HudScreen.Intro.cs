@@ -8,16 +8,22 @@ sealed partial class HudScreen
     {
         // On the right, since the hero stands left of the middle.
         const float Width = 560;
+        const float Height = 170;
         var card = panel.mission = root.AddPlate(
                 "Mission",
                 Theme.Panel.WithAlpha(0.94f),
                 new Plate { RightLean = Theme.Lean }
             )
-            .Sized(Width, 170)
+            .Sized(Width, Height)
             .Pin(Anchor.Right, -40, 110)
             .Entering(120);
-        card.AddPlate("Stripe", Theme.Accent, Theme.Slanted with { Radius = 0 })
+        // The stripe opens out from the card's edge after the card has slid in.
+        var stripe = card.AddPlate("Stripe", Theme.Accent, Theme.Slanted with { Radius = 0 })
             .Dock(Anchor.Right, 40, new Edges(0, 0, -3, 0));
+        var full = stripe.Require<Widget>().Size;
+        stripe.Tweened<XTweenSize>(0.35f, open =>
+            (open.from, open.to, open.startDelay) = (new(0, full.Y - Height), full, 0.2f)
+        );
         card.AddLabel("Kicker", "HudMission", TextStyle.Section, Anchor.Left)
             .Dock(Anchor.Top, 26, new Edges(32, 14, 60, 0))
             .Translated();

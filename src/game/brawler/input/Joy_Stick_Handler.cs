@@ -1,9 +1,13 @@
 namespace Thornwake.Game;
 
-/// <summary>Brings the fight's stick to where the finger lands, and dims it when the finger lifts.</summary>
+/// <summary>
+/// Brings the fight's stick under the thumb that lands on it, and dims it when the thumb lifts. Only a finger that
+/// lands on the stick moves it, so a tap on a move button never pulls it across the screen.
+/// </summary>
 public sealed class Joy_Stick_Handler : Component
 {
     const float Dimmed = 30f / 255f;
+    const int NoFinger = -1;
 
     /// <summary>How fast it follows a mouse.</summary>
     public float speed;
@@ -12,25 +16,89 @@ public sealed class Joy_Stick_Handler : Component
     public bool Can_Use_Joystick;
     public bool startDrag;
 
+    int finger = NoFinger;
+    Vector2 home;
+    bool knobHidden;
+
+    Widget Base => Joy_Stick_Outer.Require<Widget>();
+
+    protected override void OnFirstFrame()
+    {
+        home = Base.Offset;
+        Light(false);
+    }
+
     protected override void OnFrame()
     {
         if (!Can_Use_Joystick)
             return;
-        Joy_Stick_Inner.Active = true;
-        bool touched = Input.Touches.Length > 0;
-        bool down = touched || Input.Held(Key.MouseLeft);
-        var pointer = new Vector3(Input.PointerPosition, 0f);
-        if (touched && !startDrag)
-        {
-            (Joy_Stick_Outer.Position, Joy_Stick_Inner.Active) = (pointer, false);
-            Joy_Stick_Outer.Require<UIJoystick>().returnToStartPos = false;
-        }
-        else if (down && !touched)
-            Joy_Stick_Outer.Position = Maths.Lerp(Joy_Stick_Outer.Position, pointer, speed * Clock.Delta);
+        if (knobHidden)
+            (Joy_Stick_Inner.Active, knobHidden) = (true, false);
+        if (Input.Touches.Length > 0 || finger != NoFinger)
+            FollowFinger();
+        else
+            FollowMouse();
+    }
 
-        if (down != startDrag)
-            Joy_Stick_Outer.Require<Picture>().Colour = Joy_Stick_Inner.Require<Picture>().Colour =
-                Colour.White.WithAlpha(down ? 1f : Dimmed);
-        startDrag = down;
+    void FollowFinger()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (finger == NoFinger && touch.Phase == TouchPhase.Began && Base.ScreenRect.Contains(touch.Position))
+                Grab(touch);
+            else if (touch.Id == finger && touch.Phase == TouchPhase.Ended)
+                LetGo();
+        }
+        // A finger can vanish without an end, when the game is left.
+        if (finger != NoFinger && !IsDown(finger))
+            LetGo();
+    }
+
+    void Grab(Touch touch)
+    {
+        finger = touch.Id;
+        CentreOn(touch.Position, 1f);
+        (Joy_Stick_Inner.Active, knobHidden) = (false, true);
+        var stick = Joy_Stick_Outer.Require<UIJoystick>();
+        (stick.returnToStartPos, stick.handle.Offset) = (false, Vector2.Zero);
+        Light(true);
+    }
+
+    void LetGo()
+    {
+        finger = NoFinger;
+        Base.Offset = home;
+        Light(false);
+    }
+
+    void FollowMouse()
+    {
+        var pointer = Input.PointerPosition;
+        if (!startDrag && Input.Pressed(Key.MouseLeft) && Base.ScreenRect.Contains(pointer))
+            Light(startDrag = true);
+        else if (startDrag && !Input.Held(Key.MouseLeft))
+        {
+            Base.Offset = home;
+            Light(startDrag = false);
+        }
+        if (startDrag)
+            CentreOn(pointer, speed * Clock.Delta);
+    }
+
+    // Its pivot is a corner, so it is the middle that is brought to the point.
+    void CentreOn(Vector2 point, float share) =>
+        Joy_Stick_Outer.Position += new Vector3((point - Base.ScreenRect.Centre) * Math.Min(share, 1f), 0f);
+
+    void Light(bool on) =>
+        Joy_Stick_Outer.Require<Picture>().Colour = Joy_Stick_Inner.Require<Picture>().Colour = Colour.White.WithAlpha(
+            on ? 1f : Dimmed
+        );
+
+    static bool IsDown(int id)
+    {
+        foreach (var touch in Input.Touches)
+            if (touch.Id == id && touch.Phase != TouchPhase.Ended)
+                return true;
+        return false;
     }
 }

@@ -14,6 +14,7 @@ public sealed class GameOverPanel : Component
     public IEnumerator<Wait> GameOverPanelSequence()
     {
         background.Active = header.Active = true;
+        XTweener.RestartAllIn(background);
         Scripts.audioManager.PlaySFX("Interface/GameOver");
         yield return Wait.Seconds(1.5f);
 

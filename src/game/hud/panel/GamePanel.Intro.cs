@@ -54,6 +54,7 @@ public sealed partial class GamePanel
         yield return Wait.Seconds(1f);
 
         SetActive(true, mission, progress);
+        XTweener.RestartAllIn(mission);
         mission.Child("Header").Require<Label>().ShowText($"Mission{GameData.mission}HeaderText");
         mission.Child("Description").Require<Label>().ShowText($"Mission{GameData.mission}DescriptionText");
         CheckProgress(progress);

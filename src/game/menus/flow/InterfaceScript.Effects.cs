@@ -7,6 +7,10 @@ public sealed partial class InterfaceScript
     const float CinematicTimeScale = 0.1f;
     const float CinematicSeconds = 0.3f;
 
+    // The focus is pulled from the hero out to the view within the shot's slowed third of a second.
+    const float FarView = 60f;
+    const float FocusPull = 8f;
+
     public bool cinematicInProgress;
 
     /// <summary>An unknown name just clears the fades.</summary>
@@ -41,6 +45,7 @@ public sealed partial class InterfaceScript
         overlayPanel.Require<OverlayPanel>().ActivateOverlay("BarsIn");
         RememberCamera();
         MoveCamera("Cinematic", name.Contains(DummySuffix) ? name : name + DummySuffix);
+        PullFocus(CameraManager.activeCamera);
         Play("GadgetBulletTime");
         SetCinematicPace(CinematicTimeScale);
         CallLater(nameof(DeactivatCinematicShot), CinematicSeconds);
@@ -49,6 +54,7 @@ public sealed partial class InterfaceScript
     public void DeactivatCinematicShot()
     {
         overlayPanel.Require<OverlayPanel>().ActivateOverlay("BarsOut");
+        DropFocus(CameraManager.activeCamera);
         RestoreCamera();
         Play("Unlocked");
         SetCinematicPace(1f);
@@ -72,6 +78,26 @@ public sealed partial class InterfaceScript
         popUp.Child("Progress").Require<Label>().ShowText("AchievementUnlockedText");
         AchievementEntry.ShowIcon(popUp, number);
         Play("Achievement");
+    }
+
+    static void PullFocus(SceneObject camera)
+    {
+        if (!camera.Exists() || !Scripts.quorrel.Exists())
+            return;
+        float near = Vector3.Distance((CameraTarget ?? camera).Position, Scripts.quorrel.Owner.Position);
+        camera.GetOrAdd<DepthOfField>().FocalLength = near;
+        camera.Add<lerpDOF>(pull =>
+            (pull.startFL, pull.lerpTo, pull.damping, pull.PingPong) = (near, FarView, FocusPull, false)
+        );
+    }
+
+    // Gone again, so that switching the picture's effects on later does not blur the game.
+    static void DropFocus(SceneObject camera)
+    {
+        if (!camera.Exists())
+            return;
+        camera.Get<lerpDOF>()?.DestroyNow();
+        camera.Get<DepthOfField>()?.DestroyNow();
     }
 
     static void SetCinematicPace(float scale)

@@ -30,7 +30,7 @@ public class XTweenTransform : XTweener
     {
         value = new Snapshot(
             Maths.Lerp(start.Position, end.Position, factor),
-            Maths.Lerp(start.Euler, end.Euler, factor),
+            LerpAngles(start.Euler, end.Euler, factor),
             Maths.Lerp(start.Scale, end.Scale, factor),
             start.Size is { } first && end.Size is { } last ? Maths.Lerp(first, last, factor) : null
         );
@@ -43,6 +43,14 @@ public class XTweenTransform : XTweener
         if (value.Size is { } size)
             Owner.Get<Widget>()?.Size = size;
     }
+
+    // The short way round: 359 and 1 degrees are two apart, not 358.
+    static Vector3 LerpAngles(Vector3 from, Vector3 to, float factor) =>
+        new(
+            Maths.LerpAngle(from.X, to.X, factor),
+            Maths.LerpAngle(from.Y, to.Y, factor),
+            Maths.LerpAngle(from.Z, to.Z, factor)
+        );
 
     void Aim(SceneObject? first, SceneObject? last)
     {

@@ -96,6 +96,13 @@ public class XTweener : Component
         Enabled = true;
     }
 
+    /// <summary>Plays again every tween in and below an object that is shown anew; a finished one has switched itself off.</summary>
+    public static void RestartAllIn(SceneObject shown)
+    {
+        foreach (var tween in shown.GetAllInChildren<XTweener>())
+            tween.Restart();
+    }
+
     protected override void OnEnable()
     {
         if (!resetAndPlayOnEnable)
