@@ -62,7 +62,7 @@ sealed partial class CityPlanner
             PutIfRoom(YardModels.Crate, spot, 0.8f);
         foreach (var spot in Circle(open, 28, 10, 0))
             PutIfRoom(rng.Pick(ParkModels.MarketStalls), spot, 3);
-        foreach (var spot in Circle(open, 33, 8, 22.5f))
+        foreach (var spot in Circle(open, 31, 8, 22.5f))
             PutIfRoom(StreetModels.Bench, spot, 1.5f);
     }
 
