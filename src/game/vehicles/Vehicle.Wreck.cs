@@ -25,7 +25,10 @@ public abstract partial class Vehicle
         if (vehicleData.destroyed)
             return false;
         if (vehicleInUseData.inUse)
+        {
             ExitVehicle();
+            CameraManager.activeCameraScript.StandBackFromBlast();
+        }
         AddController(VehicleManager.CONTROLLER.Empty);
         vehicleData.destroyed = true;
         vehicleActive = Enabled = false;

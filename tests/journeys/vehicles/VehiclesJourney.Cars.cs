@@ -173,7 +173,16 @@ sealed partial class VehiclesJourney
         yield return Step("it burns", Do(() => Shoot(vehicle, leaving: 0.15f)).Then(Seconds(1.2f)), until: () =>
             Shown("VehicleFire_prefab")
         );
-        yield return Step("it blows up under him", WaitUntil(() => !vehicle.Exists()).Then(Seconds(0.3f)));
+        var blast = vehicle.Bounds.Centre;
+        yield return Step(
+            "it blows up under him",
+            WaitUntil(() => !vehicle.Exists())
+                .With(EachFrame(() => blast = vehicle.Exists() ? vehicle.Bounds.Centre : blast))
+                .Then(Seconds(0.3f))
+        );
+        yield return Step("the view stands back", Seconds(0.7f), pictured: false);
+        float standOff = Vector3.Distance(Camera.Main!.Owner.Position, blast);
+        Check(standOff > 8, $"the view is {standOff:0.0} m from the blast, in its fireball");
     }
 
     static void Shoot(Vehicle car, float leaving) =>

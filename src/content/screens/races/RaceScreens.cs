@@ -66,6 +66,8 @@ static class RaceScreens
             retry.OnClick(flow.Retry);
             menu.OnClick(flow.ToMenu);
         });
+        // Lightly dimmed: the car at the line is the picture.
+        panel.Require<Picture>().Alpha = 0.3f;
         panel.Child("Window").AddIcon("Icon", icon, 64, colour).Pin(Anchor.TopRight, -32, -28);
         panel.Add<Car_Level_Fail_Complete>();
         return panel;

@@ -30,7 +30,11 @@ public sealed partial class CameraScript
         var back = wanted - subject;
         var shoulder = FreeWay(Pivot, subject);
         float free = Vector3.Distance(shoulder, FreeWay(shoulder, shoulder + back));
-        boom = InSight(shoulder, back.Normalized, MathF.Min(free, boom + BoomReturnSpeed * Clock.RealDelta));
+        boom = InSight(
+            shoulder,
+            back.Normalized,
+            MathF.Min(free, boom + BoomReturnSpeed * (StandingBack ? BlastBackingRate : 1f) * Clock.RealDelta)
+        );
         wanted = StandOffFacades(shoulder + back.Normalized * boom);
         wanted = FreeWay(wanted, wanted + Vector3.Up * LiftOverHead(wanted));
         follow.cameraLookAt.Position = wanted - back;

@@ -17,6 +17,7 @@ public sealed partial class CameraScript
 
         var wanted = follow.cameraPosition.Position;
         var subject = follow.cameraLookAt.Position;
+        StandBack(subject, ref wanted);
         if (follow.clearance > 0f)
             KeepClear(ref wanted);
         bool blocked = follow.clearance == 0f && follow.rayCasting && PullInFrontOfObstacle(subject, ref wanted);

@@ -7,7 +7,7 @@ public sealed class ChaseCamera : Component
     {
         Chase,
 
-        /// <summary>Circles the car, for a finish.</summary>
+        /// <summary>Stands off the car's sunny side, for a finish.</summary>
         Cinematic,
     }
 
@@ -15,7 +15,10 @@ public sealed class ChaseCamera : Component
     const float GlideSeconds = 0.7f;
     const float LookPitch = 4f;
     const float LookReturnRate = 1.5f;
-    const float CircleRate = 35f;
+    const float ShotSwing = 2f;
+    const float ShotDrift = 4f;
+    const float ShotDistance = 13f;
+    const float ShotHeight = 3.6f;
     const float Clearance = 0.35f;
     const float RestingView = 58f;
     const float FastView = 72f;
@@ -35,6 +38,9 @@ public sealed class ChaseCamera : Component
     float pace;
     float level;
     float glide = 1f;
+    float shot;
+    float framed;
+    bool shotChosen;
     (Vector3 Offset, Quaternion Rotation, float View) from;
 
     public Camera thisCam => field ??= Owner.Require<Camera>();
@@ -61,15 +67,12 @@ public sealed class ChaseCamera : Component
 
         level = Maths.Lerp(level, car.Position.Y, 8f * Clock.Delta);
         var subject = car.Position with { Y = level + shoulder };
-        var back =
-            Quaternion.FromEuler(0f, heading + look, 0f) * new Vector3(0f, height, -distance * (1f - pace * 0.08f));
+        framed = mode == Modes.Cinematic ? MathF.Min(1f, framed + Clock.RealDelta / GlideSeconds) : 0f;
+        var (up, away) = (Maths.Lerp(height, ShotHeight, framed), Maths.Lerp(distance, ShotDistance, framed));
+        var back = Quaternion.FromEuler(0f, heading + look, 0f) * new Vector3(0f, up, -away * (1f - pace * 0.08f));
         if (Physics.CastSphere(subject, Clearance, back.Normalized, out var wall, back.Length(), Walls))
             back = back.Normalized * wall.Distance;
-        var rotation = Quaternion.FromEuler(
-            MathF.Atan2(height, distance) * Maths.ToDegrees - LookPitch,
-            heading + look,
-            0f
-        );
+        var rotation = Quaternion.FromEuler(MathF.Atan2(up, away) * Maths.ToDegrees - LookPitch, heading + look, 0f);
 
         glide = MathF.Min(1f, glide + Clock.Delta / GlideSeconds);
         float arrived = Maths.SmoothStep(0f, 1f, glide);
@@ -101,8 +104,9 @@ public sealed class ChaseCamera : Component
         var way = car.Owner.Forward.Flat + car.Body.Velocity.Flat.Normalized * Maths.Clamp01(share * 3f);
         heading = Maths.LerpAngle(heading, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees, SwingRate * Clock.Delta);
 
+        shotChosen &= mode == Modes.Cinematic;
         if (mode == Modes.Cinematic)
-            look += CircleRate * Clock.RealDelta;
+            Frame();
         else if (car.canControl && Input.Axis(GameControls.LookX) is not 0f and var turn)
             look += turn * GameData.mouseSensitivity;
         else
@@ -111,6 +115,21 @@ public sealed class ChaseCamera : Component
                 0f,
                 LookReturnRate * MathF.Min(3f, car.Body.Velocity.Length() / 4f) * Clock.Delta
             );
+    }
+
+    // From ahead of the car, with the line and the track behind it, on the side the sun is on so the car is lit;
+    // then a slow drift, so the picture lives under the panel.
+    void Frame()
+    {
+        if (!shotChosen)
+        {
+            var sun = Lighting.Sun.Direction;
+            float sunward = MathF.Atan2(sun.X, sun.Z) * Maths.ToDegrees - heading;
+            shot = ((float[])[140f, -140f, 100f, -100f]).MinBy(angle => MathF.Abs(Maths.AngleBetween(angle, sunward)));
+            shotChosen = true;
+        }
+        shot += ShotDrift * MathF.Sign(shot) * Clock.RealDelta;
+        look = Maths.LerpAngle(look, shot, ShotSwing * Clock.RealDelta);
     }
 
     void Jolt(float impact)

@@ -42,11 +42,28 @@ sealed partial class CityPlanner
         KeepOpen("Market Square", block.District, open, 15);
         Paint(open, Outline.Circle(15, 8), Colour.Hex(0x9C6A55));
         Paint(open, Outline.Circle(13.5f, 8), Colour.Hex(0xCDB59A), layer: 2);
+        Paint(open, Outline.Star(8, 3.5f, 8), Colour.Hex(0xB07A60), layer: 3);
         foreach (var spot in Circle(open, 20, 12, 15))
             PutIfRoom(rng.Pick(ParkModels.MarketStalls), spot, 3);
+        DressMarket(open);
         foreach (var spot in Circle(centre, 39, 4, 45))
             Put(rng.Pick(TreeModels.Autumn), spot);
         Put(ParkModels.ColdOne, centre.Moved(18, 20).Turned(180));
+    }
+
+    // Between the rings of stalls: planters and lamps at the edge of the open ground, the traders' crates behind
+    // their stalls, a second row of stalls and benches to sit out on.
+    void DressMarket(Spot open)
+    {
+        foreach (var (index, spot) in Circle(open, 17, 12).Index())
+            PutIfRoom(index % 2 == 0 ? ParkModels.FlowerBed : StreetModels.Lantern, spot, 1);
+        foreach (var stack in Circle(open, 23.5f, 6, 15))
+        foreach (var spot in Circle(stack, 1.25f, 3, 90))
+            PutIfRoom(YardModels.Crate, spot, 0.8f);
+        foreach (var spot in Circle(open, 28, 10, 0))
+            PutIfRoom(rng.Pick(ParkModels.MarketStalls), spot, 3);
+        foreach (var spot in Circle(open, 31, 8, 22.5f))
+            PutIfRoom(StreetModels.Bench, spot, 1.5f);
     }
 
     void LayCarPark(CityBlock block)

@@ -88,6 +88,7 @@ sealed partial class CityPlanner
             Paint(new(x + 24, 260), 0.4f, 44, RoadYellow, layer: 2);
             parking.Add(new(ParkingKind.Jet, new(x + 10, 256)));
             Scatter(new(x + 54, 232), YardModels.AmmoCrate, YardModels.RedBarrel);
+            DressHangarFront(x);
         }
         foreach (float x in (float[])[-60, -14, 32])
             ClutterRoof(
