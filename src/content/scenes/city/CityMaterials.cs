@@ -14,7 +14,13 @@ sealed class CityMaterials
             GroundTextures.Grit,
             .. Facade.All.Select(facade => (Func<Texture>)(() => FacadePainter.Paint(facade))),
         ];
-        var textures = painters.AsParallel().AsOrdered().Select(Texture.Repaintable).ToArray();
+        // A few painters at a time: each holds a picture and a mask while it works, and all at once made the memory peak.
+        var textures = painters
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(4)
+            .Select(Texture.Repaintable)
+            .ToArray();
 
         Props = Windowed(textures[0]);
         Paving = new()
