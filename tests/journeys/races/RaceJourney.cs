@@ -116,7 +116,7 @@ sealed class RaceJourney : Journey
         );
         yield return Step(
             $"start {track}",
-            Click(track + "Button"),
+            PickTrack(track),
             until: () => Scenes.Current == track && Race is not null,
             within: 40
         );
