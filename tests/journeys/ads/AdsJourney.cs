@@ -195,13 +195,21 @@ sealed class AdsJourney : Journey
         Check(Scenes.Find("SuccessText")!.Require<Label>().Text == "SUCCESS");
         var glue = Scripts.interfaceScript.Owner.Require<IngameGui>();
         var (cash, bonus) = (GameData.cash, glue.LevelCoins);
-        yield return Step("shared", Tap("ShareButton"), until: () => Shown("ShareAddedPanel"));
+        yield return Step("asked to share", Tap("ShareButton"), until: () => Shown("ShareUsPanel"));
+        yield return Step("not now", Tap("ShareUsNoButton"), until: () => !Shown("ShareUsPanel"));
+        Check(glue.LevelCoins == bonus && Shown("ShareButton") && Window.Clipboard == "");
+        yield return Step("asked again", Tap("ShareButton"), until: () => Shown("ShareUsPanel"));
+        yield return Step("shared", Tap("ShareUsYesButton"), until: () => Shown("ShareAddedPanel"));
+        string shown = Scenes.Find("ResultsPanel")!.Require<ResultsPanel>().CashText.Text;
         Check(
-            GameData.cash == cash + IngameGui.ShareBonus && Window.Clipboard.Contains("Try this game as a challenge")
+            GameData.cash == cash
+                && glue.LevelCoins == bonus + IngameGui.ShareBonus
+                && shown == $"+${bonus + IngameGui.ShareBonus}"
+                && Window.Clipboard.Contains("Try this game as a challenge"),
+            $"the money is {GameData.cash}, the mission's coins show {shown}"
         );
+        Check(!Shown("ShareUsPanel") && !Shown("ShareButton"), "one share to a mission's results");
         yield return Step("and thanked", Tap("ShareAddedYesButton"), until: () => !Shown("ShareAddedPanel"));
-        yield return Step("shared again", Tap("ShareButton").Then(Frames(5)), pictured: false);
-        Check(GameData.cash == cash + IngameGui.ShareBonus && !Shown("ShareAddedPanel"), "the bonus is paid once");
 
         (cash, bonus) = (GameData.cash, glue.LevelCoins);
         yield return Step("a video to double it", Tap("DoubleCoinsButton"), until: () => Shown("OrvelVideo"));
@@ -277,8 +285,15 @@ sealed class AdsJourney : Journey
         yield return Step("the menu", until: () => InMenu);
         yield return Step("the settings", Tap("SettingsButton"), until: () => Shown("SettingsPanel"));
         yield return Step("back", Tap("SettingsBackButton"), until: () => InMenu);
-        yield return Step("the network's own card on the way out", Tap("ExitButton"), until: () =>
-            Shown("OrvelInterstitial")
+        yield return Step("the way out asks for a share first", Tap("ExitButton"), until: () =>
+            Shown("ShareExitPanel")
+        );
+        yield return Step("shared", Tap("ShareExitYesButton"), until: () =>
+            Window.Clipboard.Contains("Try this game as a challenge")
+        );
+        Check(Shown("ShareExitPanel"), "the card waits after the share");
+        yield return Step("the network's own card on the way out", Tap("ShareExitNoButton"), until: () =>
+            Shown("OrvelInterstitial") && !Shown("ShareExitPanel")
         );
         yield return Step(
             "closed by a tap: the remembered answer skips the question",

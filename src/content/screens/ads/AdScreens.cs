@@ -122,6 +122,11 @@ static class AdScreens
             yes.OnClick(glue.rate_us_pressed);
             no.OnClick(glue.rate_us_clossed);
         });
+        glue.share_us_panel = ui.Owner.AddQuestion("ShareUsPanel", "ShareUs", (yes, no) =>
+        {
+            yes.OnClick(glue.share_game).OnClick(() => ui.resultsPanel.Child("ShareButton").Active = false);
+            no.OnClick(glue.share_close_btn);
+        });
         glue.share_added_coins = ui.Owner.AddQuestion("ShareAddedPanel", "ShareAdded", (yes, no) =>
         {
             yes.OnClick(glue.ok_pressed_share_added_coins);
@@ -141,13 +146,15 @@ static class AdScreens
         var panel = results.Require<ResultsPanel>();
         (glue.GameEndCoinsText, glue.DoubleCOinsText) = (panel.CashText, panel.CashText);
         glue.TotalCOinsText = panel.cash.Child("CashValue").Require<Label>();
-        results
+        var share = results
             .AddButton("ShareButton", "ShareText", icon: Icons.Share)
             .Translated()
             .Sized(220, Theme.ButtonHeight)
             .Pin(Anchor.Left, 56, -296)
-            .OnClick(glue.share_game)
-            .Add<AndroidOnly>();
+            .OnClick(() => glue.share_us_panel?.Active = true)
+            .With<AndroidOnly>();
+        // A share hides it until the next results.
+        results.Add<ShownWith>(offer => offer.Objects = [share]);
         results
             .AddButton("DoubleCoinsButton", "DoubleCoinsText", ButtonStyle.Main, Icons.Video)
             .Translated()
