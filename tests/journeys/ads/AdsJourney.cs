@@ -115,6 +115,45 @@ sealed class AdsJourney : Journey
         Check(Holder.top_new_games_links.Contains(Window.OpenedLinks[2].OriginalString));
         yield return Step("the community page", Tap("CommunityButton"), until: () => Window.OpenedLinks.Count == 4);
         Check(Window.OpenedLinks[3].OriginalString == Community);
+        foreach (var step in OwnBanners())
+            yield return step;
+    }
+
+    // While the city of a level map's slot settles: one of the maker's banners, which opens its page and closes.
+    IEnumerable<Step> OwnBanners()
+    {
+        var banners = Scripts.interfaceScript.TapToStartPanel.Child("OwnBanners").Require<custom_banner>().banners;
+        Check(banners.Length == 3, $"{banners.Length} banners for two own games and the more-games page");
+        yield return Step(
+            "a slot of the level map",
+            Tap("PlayButton").Then(Tap("CharacterNextButton")).Then(Tap("LevelMapButton")).Then(Seconds(1)),
+            until: () => Shown("Level1Button")
+        );
+        yield return Step(
+            "its city",
+            Tap("Level1Button"),
+            until: () => InLevel && Shown("TapToStartPanel"),
+            within: 30
+        );
+        if (Shown("CustomInterstitialPicture"))
+            yield return Step(
+                "the own interstitial first",
+                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
+                until: () => !Shown("CustomInterstitialPicture")
+            );
+        var shown = banners.Where(banner => banner.ActiveInScene).ToList();
+        Check(shown.Count == 1 && !Banner.ActiveInScene, "one own banner, and not the rotating strip");
+        string page = shown[0].Name switch
+        {
+            "OwnBannerMoreGames" => Store + "maker",
+            var name => Store + name["OwnBanner".Length..],
+        };
+        yield return Step("opens its page", Tap(shown[0].Name), until: () => Window.OpenedLinks.Count == 5);
+        Check(Window.OpenedLinks[4].OriginalString == page, Window.OpenedLinks[4].OriginalString);
+        yield return Step("and closes", Tap(shown[0].Name + "/CloseButton"), until: () =>
+            banners.All(banner => !banner.ActiveInScene)
+        );
+        Check(Shown("TapToStartPanel") && Window.OpenedLinks.Count == 5);
     }
 
     IEnumerable<Step> InALevel()

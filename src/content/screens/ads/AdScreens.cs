@@ -26,6 +26,7 @@ static class AdScreens
         ui.gameOverPanel.Add<Level_Fail_Analytics>();
         ui.resultsPanel.Add<level_complete_analytics>();
         AddResultsOffers(ui.resultsPanel, glue);
+        AddOwnBanners(ui.TapToStartPanel);
         var banner = AddBanner(ui.Owner);
         // Pages whose tabs and lists reach the top of the screen.
         SceneObject[] crowded =
@@ -164,6 +165,36 @@ static class AdScreens
             .Owner.OnClick(() =>
                 results.Child("DoubleCoinsButton").Require<reward_video_interface>().double_coins_pressed()
             );
+    }
+
+    // While a level map's city settles, where the rotating strip is off with the rest of the play screen: one of the
+    // maker's games of the settings file, or its more-games page, picked afresh each time.
+    static void AddOwnBanners(SceneObject panel)
+    {
+        var holder = panel.AddArea("OwnBanners").With<AndroidOnly>();
+        var own = holder.Add<custom_banner>();
+        List<SceneObject> banners = [];
+        foreach (var game in AdConfig.Current.OwnGames)
+            banners.Add(AddOwnBanner(holder, own, game.PackageId, game.Name, () => own.open_link(game.PackageId)));
+        var more = AddOwnBanner(holder, own, "MoreGames", "MoreGamesText", own.more_game_pressed_1);
+        more.Child("Text").Translated();
+        banners.Add(more);
+        own.banners = [.. banners];
+        holder.Add<OnShown>(shown => shown.Shown = own.screen_change);
+    }
+
+    static SceneObject AddOwnBanner(SceneObject holder, custom_banner own, string name, string text, Action click)
+    {
+        var (strip, label) = AddBannerStrip(holder, "OwnBanner" + name, "OwnBannerText", 76, click);
+        strip.Pin(Anchor.Bottom, 0, 196).Hidden();
+        label.Text = text;
+        strip.AddIcon("Icon", Icons.More, 44, Theme.Action).Pin(Anchor.Left, 16);
+        strip
+            .AddIconButton("CloseButton", Icons.Close)
+            .Sized(44, 44)
+            .Pin(Anchor.Right, -10)
+            .OnClick(own.close_btn_banner);
+        return strip;
     }
 
     static Picture AddDownloadedIcon(SceneObject parent, float size, float left) =>
