@@ -135,12 +135,8 @@ sealed class AdsJourney : Journey
             until: () => InLevel && Shown("TapToStartPanel"),
             within: 30
         );
-        if (Shown("CustomInterstitialPicture"))
-            yield return Step(
-                "the own interstitial first",
-                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
-                until: () => !Shown("CustomInterstitialPicture")
-            );
+        foreach (var step in PastTheOwnInterstitial())
+            yield return step;
         var shown = banners.Where(banner => banner.ActiveInScene).ToList();
         Check(shown.Count == 1 && !Banner.ActiveInScene, "one own banner, and not the rotating strip");
         string page = shown[0].Name switch
@@ -224,12 +220,8 @@ sealed class AdsJourney : Journey
             until: () => Shown("ResultsPanel"),
             within: 20
         );
-        if (Shown("CustomInterstitialPicture"))
-            yield return Step(
-                "the own interstitial first",
-                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
-                until: () => !Shown("CustomInterstitialPicture")
-            );
+        foreach (var step in PastTheOwnInterstitial())
+            yield return step;
         yield return Step("the offers", until: () => Shown("ShareButton") && Shown("DoubleCoinsButton"));
         Check(Scenes.Find("SuccessText")!.Require<Label>().Text == "SUCCESS");
         var glue = Scripts.interfaceScript.Owner.Require<IngameGui>();
@@ -261,6 +253,17 @@ sealed class AdsJourney : Journey
                 .SequenceEqual([("thornwake_Level_Start", 1), ("thornwake_Level_Complete", 1)]),
             string.Join(", ", levels.Select(e => e.Name))
         );
+    }
+
+    // The game's own interstitial may come first; it closes once its countdown has run.
+    IEnumerable<Step> PastTheOwnInterstitial()
+    {
+        if (Shown("CustomInterstitialPicture"))
+            yield return Step(
+                "the own interstitial first",
+                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
+                until: () => !Shown("CustomInterstitialPicture")
+            );
     }
 
     IEnumerable<Step> OnTheFallbackServer()

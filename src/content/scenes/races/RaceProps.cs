@@ -93,7 +93,38 @@ public static class RaceProps
         arrows.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = 0.8f);
         arch.Add<EnableArrows>(show => show.Arrows = arrows);
         arch.Add<Level_Start_Position>(start => (start.levelStartPosition, start.Fireworks) = (arch, fireworks));
+        AddStartLamps(arch);
         return arch;
+    }
+
+    static readonly Material LampGlass = new() { Name = "StartLamp", Emission = Colour.Hex(0xE0202A) };
+    static Mesh Lamp { get; } =
+        new MeshBuilder()
+            .Paint(Post)
+            .Box(new(0, 0, 0.12f), new(0.9f, 0.9f, 0.24f), 0.06f)
+            .Paint(Colour.Hex(0xFF4A55))
+            .Box(new(0, 0, -0.02f), new(0.6f, 0.6f, 0.06f), 0.05f)
+            .Build("StartLamp");
+
+    /// <summary>A row of red lamps under the banner, lit on the grid; they go out for the start.</summary>
+    static void AddStartLamps(SceneObject arch)
+    {
+        const int Count = 5;
+        var row = arch.AddChild("StartLamps", new(0, ArchHeight - 2.4f, -0.3f));
+        for (int i = 0; i < Count; i++)
+        {
+            var lamp = row.AddChild($"Lamp{i + 1}", new((i - (Count - 1) / 2f) * 1.3f, 0, 0));
+            lamp.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (Lamp, LampGlass, false));
+            lamp.AddChild("Light", new(0, 0, -0.6f))
+                .Add<Light>(light =>
+                    (light.Kind, light.Colour, light.Range, light.Intensity) = (
+                        LightKind.Point,
+                        Colour.Hex(0xFF3040),
+                        5,
+                        1.6f
+                    )
+                );
+        }
     }
 
     static readonly (float X, float Y, string Effect)[] Bursts =

@@ -67,7 +67,7 @@ static class MainMenuScreen
         });
         share
             .FindBelow("Window")!
-            .AddIconButton("ShareExitCloseButton", Icons.Close)
+            .AddIconButton("ShareExitLeaveButton", Icons.Quit)
             .Sized(56, 48)
             .Pin(Anchor.TopRight, -12, -12)
             .OnClick(handlers.close_share_btn)

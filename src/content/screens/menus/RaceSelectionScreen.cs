@@ -36,7 +36,7 @@ static class RaceSelectionScreen
             .Sized(400, 420)
             .Pin(Anchor.Centre, (index - 0.5f) * 440, 0)
             .Entering(0, -40, index * 0.05f);
-        var picture = card.AddChild("View").Dock(Anchor.Top, 230, new Edges(8, 8, 8, 0));
+        var picture = card.AddChild("View").Dock(Anchor.Top, 252, new Edges(8, 8, 8, 0));
         picture
             .AddPlate("Sky", Colour.White, gradient: new(track.Sky.Zenith, env_start_meta.FogColour(track.Preset)))
             .Stretch();
