@@ -45,6 +45,9 @@ public sealed class MenuHelperTests : GameTest
             seen.Add((Array.IndexOf(panels, panels.Single(panel => panel.Active)), prev.Active, next.Active));
         }
         Assert.Equal([(1, false, true), (2, true, true), (3, true, false), (3, true, false), (2, true, true)], seen);
+        // Without a main camera to send it to, each turn still clicks; the presses at the ends do not.
+        Frames();
+        Assert.Equal(3, World.Sound.TimesHeard("Select_SFX"));
     }
 
     [Fact]

@@ -28,9 +28,6 @@ static class MenuStage
 
         var camera = Loader.LoadGameObject("Cameras/DefaultCameraHQ", view)!.Hidden();
         camera.Name = "CharCam";
-        // The menus' main camera, with the button clicks that menu parts send it.
-        camera.Tag = Camera.MainTag;
-        Assets.Require<Template>(MenuSounds.ButtonsTemplate).ApplyTo(camera);
         camera.Require<Camera>().FieldOfView = WideView;
         // It sways from one side of its mark to the other, and leans in towards the skyline and back out more slowly.
         var (left, right) = (view.AddChild("DriftLeft"), view.AddChild("DriftRight"));

@@ -39,7 +39,9 @@ public sealed class level_selection_controller : Component
         count = page;
         disable_all_panels();
         Show();
-        Camera.Main?.Owner.Send("Click");
+        // The menus' own clicks stand in while no main camera carries button sounds.
+        if (Camera.Main?.Owner.Send("Click") != true)
+            MenuSounds.Select();
     }
 
     void Show()
