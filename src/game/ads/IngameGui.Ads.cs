@@ -98,16 +98,13 @@ public sealed partial class IngameGui
         Click();
     }
 
-    /// <summary>The share button of a phone. The bonus is paid once per installation.</summary>
     public void share_game()
     {
-        bool firstShare = StoredSettings.GetInt(SharedKey) == 0;
         StoredSettings.SetInt(SharedKey, 1);
         simple_share();
-        if (firstShare)
-            share_add_coins();
+        share_add_coins();
         share_us_panel?.Active = false;
-        share_added_coins?.Active = firstShare;
+        share_added_coins?.Active = true;
         Click();
     }
 
@@ -118,10 +115,10 @@ public sealed partial class IngameGui
         Click();
     }
 
+    /// <summary>The bonus goes on the mission's coins as shown; the money stays as it was.</summary>
     public void share_add_coins()
     {
         LevelCoins += ShareBonus;
-        GameData.cash += ShareBonus;
         GameEndCoinsText?.ShowNumber(LevelCoins, "+$");
         UserData.Save();
         TotalCOinsText?.Text = GenericFunctionsScript.Money(GameData.cash);

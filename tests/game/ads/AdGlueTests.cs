@@ -205,16 +205,26 @@ public class AdGlueTests : GameTest
     }
 
     [Fact]
-    public void TheShareBonusReachesTheMoneyOncePerInstallation()
+    public void TheShareBonusGoesOnTheMissionsCoinsAndNotOnTheMoney()
     {
         var glue = new SceneObject("Interface").Add<IngameGui>();
-        int cash = GameData.cash;
-        glue.share_game();
+        (glue.share_us_panel, glue.share_added_coins) = (new("Share"), new SceneObject("Added") { Active = false });
+        glue.GameEndCoinsText = new SceneObject("Coins").Add<Label>();
+        (glue.LevelCoins, GameData.cash) = (60, 500);
         glue.share_game();
         Assert.Equal(
-            (cash + IngameGui.ShareBonus, IngameGui.ShareBonus, 1),
-            (GameData.cash, glue.LevelCoins, StoredSettings.GetInt("share_us_propmt"))
+            (500, 160, "+$160", 1, false, true),
+            (
+                GameData.cash,
+                glue.LevelCoins,
+                glue.GameEndCoinsText.Text,
+                StoredSettings.GetInt("share_us_propmt"),
+                glue.share_us_panel.Active,
+                glue.share_added_coins.Active
+            )
         );
+        glue.ok_pressed_share_added_coins();
+        Assert.False(glue.share_added_coins.Active);
     }
 
     [Fact]

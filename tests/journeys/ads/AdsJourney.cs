@@ -115,6 +115,41 @@ sealed class AdsJourney : Journey
         Check(Holder.top_new_games_links.Contains(Window.OpenedLinks[2].OriginalString));
         yield return Step("the community page", Tap("CommunityButton"), until: () => Window.OpenedLinks.Count == 4);
         Check(Window.OpenedLinks[3].OriginalString == Community);
+        foreach (var step in OwnBanners())
+            yield return step;
+    }
+
+    // While the city of a level map's slot settles: one of the maker's banners, which opens its page and closes.
+    IEnumerable<Step> OwnBanners()
+    {
+        var banners = Scripts.interfaceScript.TapToStartPanel.Child("OwnBanners").Require<custom_banner>().banners;
+        Check(banners.Length == 3, $"{banners.Length} banners for two own games and the more-games page");
+        yield return Step(
+            "a slot of the level map",
+            Tap("PlayButton").Then(Tap("CharacterNextButton")).Then(Tap("LevelMapButton")).Then(Seconds(1)),
+            until: () => Shown("Level1Button")
+        );
+        yield return Step(
+            "its city",
+            Tap("Level1Button"),
+            until: () => InLevel && Shown("TapToStartPanel"),
+            within: 30
+        );
+        foreach (var step in PastTheOwnInterstitial())
+            yield return step;
+        var shown = banners.Where(banner => banner.ActiveInScene).ToList();
+        Check(shown.Count == 1 && !Banner.ActiveInScene, "one own banner, and not the rotating strip");
+        string page = shown[0].Name switch
+        {
+            "OwnBannerMoreGames" => Store + "maker",
+            var name => Store + name["OwnBanner".Length..],
+        };
+        yield return Step("opens its page", Tap(shown[0].Name), until: () => Window.OpenedLinks.Count == 5);
+        Check(Window.OpenedLinks[4].OriginalString == page, Window.OpenedLinks[4].OriginalString);
+        yield return Step("and closes", Tap(shown[0].Name + "/CloseButton"), until: () =>
+            banners.All(banner => !banner.ActiveInScene)
+        );
+        Check(Shown("TapToStartPanel") && Window.OpenedLinks.Count == 5);
     }
 
     IEnumerable<Step> InALevel()
@@ -185,23 +220,27 @@ sealed class AdsJourney : Journey
             until: () => Shown("ResultsPanel"),
             within: 20
         );
-        if (Shown("CustomInterstitialPicture"))
-            yield return Step(
-                "the own interstitial first",
-                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
-                until: () => !Shown("CustomInterstitialPicture")
-            );
+        foreach (var step in PastTheOwnInterstitial())
+            yield return step;
         yield return Step("the offers", until: () => Shown("ShareButton") && Shown("DoubleCoinsButton"));
         Check(Scenes.Find("SuccessText")!.Require<Label>().Text == "SUCCESS");
         var glue = Scripts.interfaceScript.Owner.Require<IngameGui>();
         var (cash, bonus) = (GameData.cash, glue.LevelCoins);
-        yield return Step("shared", Tap("ShareButton"), until: () => Shown("ShareAddedPanel"));
+        yield return Step("asked to share", Tap("ShareButton"), until: () => Shown("ShareUsPanel"));
+        yield return Step("not now", Tap("ShareUsNoButton"), until: () => !Shown("ShareUsPanel"));
+        Check(glue.LevelCoins == bonus && Shown("ShareButton") && Window.Clipboard == "");
+        yield return Step("asked again", Tap("ShareButton"), until: () => Shown("ShareUsPanel"));
+        yield return Step("shared", Tap("ShareUsYesButton"), until: () => Shown("ShareAddedPanel"));
+        string shown = Scenes.Find("ResultsPanel")!.Require<ResultsPanel>().CashText.Text;
         Check(
-            GameData.cash == cash + IngameGui.ShareBonus && Window.Clipboard.Contains("Try this game as a challenge")
+            GameData.cash == cash
+                && glue.LevelCoins == bonus + IngameGui.ShareBonus
+                && shown == $"+${bonus + IngameGui.ShareBonus}"
+                && Window.Clipboard.Contains("Try this game as a challenge"),
+            $"the money is {GameData.cash}, the mission's coins show {shown}"
         );
+        Check(!Shown("ShareUsPanel") && !Shown("ShareButton"), "one share to a mission's results");
         yield return Step("and thanked", Tap("ShareAddedYesButton"), until: () => !Shown("ShareAddedPanel"));
-        yield return Step("shared again", Tap("ShareButton").Then(Frames(5)), pictured: false);
-        Check(GameData.cash == cash + IngameGui.ShareBonus && !Shown("ShareAddedPanel"), "the bonus is paid once");
 
         (cash, bonus) = (GameData.cash, glue.LevelCoins);
         yield return Step("a video to double it", Tap("DoubleCoinsButton"), until: () => Shown("OrvelVideo"));
@@ -214,6 +253,17 @@ sealed class AdsJourney : Journey
                 .SequenceEqual([("thornwake_Level_Start", 1), ("thornwake_Level_Complete", 1)]),
             string.Join(", ", levels.Select(e => e.Name))
         );
+    }
+
+    // The game's own interstitial may come first; it closes once its countdown has run.
+    IEnumerable<Step> PastTheOwnInterstitial()
+    {
+        if (Shown("CustomInterstitialPicture"))
+            yield return Step(
+                "the own interstitial first",
+                WaitUntil(() => Shown("CustomInterstitialCloseButton")).Then(Tap("CustomInterstitialCloseButton")),
+                until: () => !Shown("CustomInterstitialPicture")
+            );
     }
 
     IEnumerable<Step> OnTheFallbackServer()
@@ -277,8 +327,15 @@ sealed class AdsJourney : Journey
         yield return Step("the menu", until: () => InMenu);
         yield return Step("the settings", Tap("SettingsButton"), until: () => Shown("SettingsPanel"));
         yield return Step("back", Tap("SettingsBackButton"), until: () => InMenu);
-        yield return Step("the network's own card on the way out", Tap("ExitButton"), until: () =>
-            Shown("OrvelInterstitial")
+        yield return Step("the way out asks for a share first", Tap("ExitButton"), until: () =>
+            Shown("ShareExitPanel")
+        );
+        yield return Step("shared", Tap("ShareExitYesButton"), until: () =>
+            Window.Clipboard.Contains("Try this game as a challenge")
+        );
+        Check(Shown("ShareExitPanel"), "the card waits after the share");
+        yield return Step("the network's own card on the way out", Tap("ShareExitNoButton"), until: () =>
+            Shown("OrvelInterstitial") && !Shown("ShareExitPanel")
         );
         yield return Step(
             "closed by a tap: the remembered answer skips the question",

@@ -33,6 +33,28 @@ sealed class FightJourney : Journey
         HealthSystem.onHealthChange += NoteBlow;
         yield return ReachCity();
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 1 && LitMarker?.Name == "FightLevel1");
+        var marker = LitMarker!;
+        HashSet<SceneObject> bursts = [];
+        yield return Step(
+            "the marker gives off sparks at a beat",
+            PlaceHero(new(InSightOf(marker.Position)))
+                .Then(Face(marker.Position + Vector3.Up))
+                .Then(
+                    EachFrame(() =>
+                            bursts.UnionWith(
+                                Scenes
+                                    .Find("Effects")
+                                    ?.Children.Where(spark =>
+                                        spark.Name == "SparkleRed_PS"
+                                        && Vector3.Distance(spark.Position, marker.Position) < 2
+                                    )
+                                    ?? []
+                            )
+                        )
+                        .For(3.2f)
+                )
+        );
+        Check(bursts.Count == 2 && !marker.Child("Pulse").Active, $"{bursts.Count} bursts in 3.2 s");
         yield return Step("walk into the fight marker", WalkIntoMarker(), until: () => InFight, within: 30);
         float began = Clock.Now;
         Check(

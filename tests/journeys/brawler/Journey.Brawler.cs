@@ -57,15 +57,18 @@ public abstract partial class Journey
         Later(() =>
         {
             var marker = LitMarker!.Position;
-            var from = Enumerable
-                .Range(0, 16)
-                .Select(turn => marker + Quaternion.FromEuler(0, turn * 22.5f, 0) * Vector3.Forward * 7)
-                .First(foot =>
-                    OnlyMarkerAhead(foot + Vector3.Up, marker + Vector3.Up)
-                    && OnlyMarkerAhead(foot + Vector3.Up * 0.4f, marker + Vector3.Up * 0.4f)
-                );
-            return PlaceHero(new(from)).Then(RunAt(() => marker).Until(() => Fighter is not null));
+            return PlaceHero(new(InSightOf(marker))).Then(RunAt(() => marker).Until(() => Fighter is not null));
         });
+
+    /// <summary>A few steps from the marker, where nothing stands between.</summary>
+    protected static Vector3 InSightOf(Vector3 marker) =>
+        Enumerable
+            .Range(0, 16)
+            .Select(turn => marker + Quaternion.FromEuler(0, turn * 22.5f, 0) * Vector3.Forward * 7)
+            .First(foot =>
+                OnlyMarkerAhead(foot + Vector3.Up, marker + Vector3.Up)
+                && OnlyMarkerAhead(foot + Vector3.Up * 0.4f, marker + Vector3.Up * 0.4f)
+            );
 
     static bool OnlyMarkerAhead(Vector3 from, Vector3 to) =>
         Physics.CastLine(from, to, out var hit) && hit.Collider.Owner.Tag == LevelCOntroller.Tag;

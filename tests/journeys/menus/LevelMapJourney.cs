@@ -1,6 +1,9 @@
 namespace Thornwake.Journeys;
 
-/// <summary>From the mode choice to the level map: a locked slot starts nothing, an open one starts the city.</summary>
+/// <summary>
+/// From the mode choice to the level map, which opens on the page of the latest level and pages round; a locked slot
+/// starts nothing, an open one starts the city.
+/// </summary>
 sealed class LevelMapJourney : Journey
 {
     public override Launch[] Launches =>
@@ -8,12 +11,10 @@ sealed class LevelMapJourney : Journey
             QuickLaunch.Menu(prepare: () =>
             {
                 StoredSettings.SetInt("FirstLevel", 1);
-                StoredSettings.SetInt(PlayerPrefManager.GENERICLEVELUNLOCK, 2);
+                StoredSettings.SetInt(PlayerPrefManager.GENERICLEVELUNLOCK, 6);
                 StoredSettings.SetInt(PlayerPrefManager.ADDCOUNTERCUSTOM, 1);
             }),
         ];
-
-    static LevelSelectionScroll Strip => Scenes.FindComponent<LevelSelectionScroll>()!;
 
     public override IEnumerable<Step> Play()
     {
@@ -21,19 +22,28 @@ sealed class LevelMapJourney : Journey
         yield return Step(
             "open the level map",
             Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("LevelMapButton")).Then(Seconds(1)),
-            until: () => Shown("LevelMapPanel") && !Strip.start
+            until: () => Shown("LevelMapPanel")
         );
         CheckLayout();
-        Check(Shown("Level1Button") && Shown("Level2Button") && !Shown("Level3Button") && Shown("LevelLocked3Button"));
+        Check(Shown("LevelPage2") && !Shown("LevelPage1") && !Shown("LevelPage3"), "the latest level's page opens");
+        Check(Shown("Level5Button") && Shown("Level6Button") && !Shown("Level7Button") && Shown("LevelLocked7Button"));
         Check(
-            Scenes.Find("Level1Button")!.Child("Played").Active && Scenes.Find("Level2Button")!.Child("Latest").Active
+            Scenes.Find("Level5Button")!.Child("Played").Active && Scenes.Find("Level6Button")!.Child("Latest").Active
         );
-        var goal = Scenes.Find("Level2Button")!.Require<Widget>().ScreenRect.Centre.X;
-        var middle = Scenes.Find("Com1")!.Require<Widget>().ScreenRect.Centre.X;
-        Check(MathF.Abs(goal - middle) < 2, $"the strip stopped with the latest slot at {goal}, not {middle}");
 
-        yield return Step("a locked slot only warns", Click("LevelLocked3Button").Then(Seconds(1.5f)));
+        yield return Step("a locked slot only warns", Click("LevelLocked7Button").Then(Seconds(1.5f)));
         Check(Shown("LevelMapPanel") && !Scripts.interfaceScript.InLevel && GameData.ModeNumber == 0);
+        yield return Step("the last page, all locked", Click("LevelMapNextButton"), until: () =>
+            Shown("LevelPage3") && Shown("LevelLocked12Button")
+        );
+        Check(!Shown("LevelPage2"));
+        yield return Step("past the last page to the first", Click("LevelMapNextButton"), until: () =>
+            Shown("LevelPage1") && Shown("Level1Button")
+        );
+        yield return Step("and back round to the last", Click("LevelMapPreviousButton"), until: () =>
+            Shown("LevelPage3")
+        );
+        yield return Step("the first again", Click("LevelMapNextButton"), until: () => Shown("Level2Button"));
 
         bool waited = false;
         float narrowest = 420;

@@ -40,6 +40,10 @@ sealed class MenusJourney : Journey
             {
                 Steps = OnAPhone,
             },
+            QuickLaunch.Menu("Platform Android") with
+            {
+                Steps = BackOutOfAPhone,
+            },
         ];
 
     public override IEnumerable<Step> Play()
@@ -137,13 +141,24 @@ sealed class MenusJourney : Journey
         yield return Visit("the settings on a phone", Tap("SettingsButton"), "SettingsPanel");
         Check(!Shown("Graphics"));
         yield return Visit(
-            "an advertisement on the way out",
+            "asked to share on the way out",
             Tap("SettingsBackButton").Then(Tap("ExitButton")),
-            "OrvelInterstitial"
+            "ShareExitPanel"
         );
+        yield return Visit("an advertisement on the way on", Tap("ShareExitNoButton"), "OrvelInterstitial");
         yield return Visit("be asked on the way out", DismissAdvertisement(), "WantToRatePanel");
         yield return Visit("be asked for a rating", Tap("WantToRateYesButton"), "ExitRatePanel");
         yield return Step("leave", Tap("ExitRateNoButton"), until: () => HasQuit, pictured: false);
+    }
+
+    // The phone's back key twice: the share card, then out at once, with no advertisement and no question.
+    IEnumerable<Step> BackOutOfAPhone()
+    {
+        yield return Step("the menu on a phone", until: () => InMenu);
+        yield return Step("back", Press(Key.Escape), until: () => Shown("ShareExitPanel"));
+        Check(Shown("MenuPanel"), "the menu stays behind the card");
+        yield return Step("back again", Press(Key.Escape), until: () => HasQuit, pictured: false);
+        Check(!Shown("ShareExitPanel") && !Shown("OrvelInterstitial") && !Shown("WantToRatePanel"));
     }
 
     IEnumerable<Step> EveryScreen()

@@ -7,6 +7,17 @@ public abstract partial class Journey
     protected static CarStatus RaceCar => Race!.player;
     protected static bool Racing => Race is { Started: true, Outcome: null } && Clock.Scale > 0;
 
+    /// <summary>Pages the track choice to the card of <paramref name="track"/>, and starts it.</summary>
+    protected Act PickTrack(string track) =>
+        Later(() =>
+                Reachable(track + "Button") ? Frames(1)
+                : Array.IndexOf(RaceTrack.Scenes, track) >= 2 ? Click("TrackNextButton")
+                : Click("TrackPreviousButton")
+            )
+            .Repeated()
+            .Until(() => Reachable(track + "Button"))
+            .Then(Click(track + "Button"));
+
     static List<SceneObject> Waypoints => Scenes.Find("RaceLevel/WayPoints")!.Children.ToList();
 
     /// <summary>Holds the throttle and steers for the next waypoint, easing off for the sharper bends.</summary>

@@ -46,6 +46,7 @@ sealed class RaceJourney : Journey
                     Shown("RacePausePanel") && Clock.Scale == 0
                 );
                 Check(!CarSounds.Active, "the car was heard through the pause");
+                Check(!Input.PointerCaptured, "the pause screen has no pointer");
                 CheckLayout();
                 yield return Step(
                     "resume",
@@ -116,7 +117,7 @@ sealed class RaceJourney : Journey
         );
         yield return Step(
             $"start {track}",
-            Click(track + "Button"),
+            PickTrack(track),
             until: () => Scenes.Current == track && Race is not null,
             within: 40
         );
@@ -126,7 +127,10 @@ sealed class RaceJourney : Journey
                 && beeps.Require<SoundSource>().Volume == Data.sfxVolume,
             "the countdown does not follow the effects volume"
         );
+        var lamps = Scenes.Find("RaceLevel/Start/StartLamps")!.Children;
+        Check(lamps.All(lamp => lamp.Active) && Input.PointerCaptured, "the start lamps are lit, the pointer away");
         yield return Step("count down", Watch().With(Seconds(1)), until: () => Racing, within: 15);
+        Check(lamps.All(lamp => !lamp.Active), "the start lamps went out at go");
         Check(
             Scenes.FindComponent<Level_Start_Position>()?.Fireworks?.ActiveInScene == true,
             "no fireworks went up over the start"

@@ -68,6 +68,10 @@ public abstract partial class Journey
         Run.Awaited = null;
     }
 
+    /// <summary>Shown, and where a click or the keys can get to it.</summary>
+    protected static bool Reachable(string name) =>
+        Scenes.Find(name)?.Get<Control>() is { } control && Ui.CanReach(control);
+
     /// <summary>Decides on an act only when its turn has come.</summary>
     protected static Act Later(Func<Act> decide)
     {

@@ -13,7 +13,7 @@ sealed partial class SoakJourney
                 : Race is { Started: true }
                     ? (rng.Chance(0.5f) ? DriveTheTrack() : Mash(AtTheWheel)).For(rng.Range(0.5f, 3f))
                 : Race is not null || Fading ? Frames(5)
-                : Shown("RaceSelectionPanel") ? Click(rng.Pick(RaceTrack.Scenes) + "Button")
+                : Shown("RaceSelectionPanel") ? PickTrack(rng.Pick(RaceTrack.Scenes))
                 : InMenu && Reachable("PlayButton")
                     ? Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("RacesButton"))
                 : BackQuits ? Frames(5)

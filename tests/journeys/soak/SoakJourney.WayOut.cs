@@ -82,8 +82,6 @@ sealed partial class SoakJourney
         return BackQuits ? Seconds(0.2f) : Press(Key.Escape).Then(Seconds(0.3f));
     }
 
-    static bool Reachable(string name) => Scenes.Find(name)?.Get<Control>() is { } control && Ui.CanReach(control);
-
     static void LetGoOfAll()
     {
         foreach (var key in Enum.GetValues<Key>())

@@ -30,7 +30,8 @@ public static class FightMarkers
                 foot,
                 look,
                 LevelCOntroller.LevelType.BeatEmUp,
-                GearIcons.Fist
+                GearIcons.Fist,
+                "Red"
             );
             hub.FightingLevels.Add(marker);
         }

@@ -93,7 +93,49 @@ public static class RaceProps
         arrows.Add<ShaderOffsetHandler>(scroll => scroll.scrollSpeed = 0.8f);
         arch.Add<EnableArrows>(show => show.Arrows = arrows);
         arch.Add<Level_Start_Position>(start => (start.levelStartPosition, start.Fireworks) = (arch, fireworks));
+        AddStartLamps(arch);
         return arch;
+    }
+
+    const int StartLampCount = 5;
+    const float StartLampsApart = 1.3f;
+
+    static readonly Material LampGlass = new() { Name = "StartLamp", Emission = Colour.Hex(0xE0202A) };
+
+    // Both faces glow, for the grid behind and the camera ahead.
+    static Mesh Lamp { get; } =
+        new MeshBuilder()
+            .Paint(Colour.Hex(0xFF4A55))
+            .Cylinder(new(0, 0, -0.16f), new(0, 0, 0.16f), 0.32f, 20)
+            .Build("StartLamp");
+
+    /// <summary>The board that holds them, on two hangers from the banner; it stays when they go out.</summary>
+    static Mesh LampBoard { get; } =
+        new MeshBuilder()
+            .Paint(Post)
+            .Box(Vector3.Zero, new(StartLampCount * StartLampsApart + 0.3f, 1.05f, 0.24f), 0.08f)
+            .Mirrored(m => m.Box(new(StartLampsApart * 1.5f, 0.75f, 0), new(0.14f, 0.5f, 0.14f)))
+            .Build("StartLampBoard");
+
+    /// <summary>A row of red lamps under the banner, lit on the grid; they go out for the start.</summary>
+    static void AddStartLamps(SceneObject arch)
+    {
+        var row = arch.AddChild("StartLamps", new(0, ArchHeight - 2.5f, 0));
+        Show(arch.AddChild("StartLampBoard", row.LocalPosition), LampBoard);
+        for (int i = 0; i < StartLampCount; i++)
+        {
+            var lamp = row.AddChild($"Lamp{i + 1}", new((i - (StartLampCount - 1) / 2f) * StartLampsApart, 0, 0));
+            lamp.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (Lamp, LampGlass, false));
+            lamp.AddChild("Light", new(0, -0.4f, 0))
+                .Add<Light>(light =>
+                    (light.Kind, light.Colour, light.Range, light.Intensity) = (
+                        LightKind.Point,
+                        Colour.Hex(0xFF3040),
+                        5,
+                        1.1f
+                    )
+                );
+        }
     }
 
     static readonly (float X, float Y, string Effect)[] Bursts =

@@ -170,9 +170,11 @@ sealed partial class RaceScene
             Assets.Require<Template>("Prefabs/Effects/VehicleSmoke_prefab").ApplyTo(root.AddChild("Smoke", Vector3.Up));
         });
 
-    static void AddCountdown(SceneObject root, RaceFlow flow)
+    /// <summary>The count to the start. The race needs no pointer, and the start lamps go out at go.</summary>
+    static void AddCountdown(SceneObject root, RaceFlow flow, SceneObject[] startLamps)
     {
         var countdown = new SceneObject("CountdownHolder").AddChild("Countdown");
+        countdown.Add<material_changer>(lamps => lamps._lightss = startLamps);
         var source = countdown.Add<SoundSource>(sound => sound.PlayOnEnable = false);
         countdown.Add<music_sound_on_off>();
         countdown.Add<Level_Start_Countdown>(count =>
@@ -203,6 +205,7 @@ sealed partial class RaceScene
                 new(3.8f, nameof(Level_Start_Countdown.PlaySFX), 4),
                 new(3.8f, nameof(CountdownCaption.ShowCount), 0),
                 new(3.8f, nameof(Level_Start_Countdown.Start_Race)),
+                new(3.8f, nameof(material_changer.off_all_lights)),
                 new(4.7f, nameof(CountdownCaption.HideCount)),
                 new(4.7f, nameof(Level_Start_Countdown.destroy_)),
             ],

@@ -39,7 +39,7 @@ sealed partial class RaceScene : IContentPack
             Marker(root, "Start", path.SpotAt(8)),
             Marker(root, "WinPosition", path.SpotAt(path.Length - 14))
         );
-        RaceProps.StartLine(root, path.SpotAt(14));
+        var start = RaceProps.StartLine(root, path.SpotAt(14));
         AddTriggers(root, path, waypoints);
         var checks = AddCheckPoints(root, path);
         root.Add<CheckPointManager>();
@@ -53,7 +53,7 @@ sealed partial class RaceScene : IContentPack
         var chase = CameraTemplates.AddChaseCamera(active: false);
         chase.Owner.Require<Camera>().FarClip = 260f;
         var flow = RaceScreens.Add(player, chase, checks);
-        AddCountdown(root, flow);
+        AddCountdown(root, flow, [.. start.Child("StartLamps").Children]);
     }
 
     /// <summary>

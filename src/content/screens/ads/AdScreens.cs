@@ -26,6 +26,7 @@ static class AdScreens
         ui.gameOverPanel.Add<Level_Fail_Analytics>();
         ui.resultsPanel.Add<level_complete_analytics>();
         AddResultsOffers(ui.resultsPanel, glue);
+        AddOwnBanners(ui.TapToStartPanel);
         var banner = AddBanner(ui.Owner);
         // Pages whose tabs and lists reach the top of the screen.
         SceneObject[] crowded =
@@ -122,6 +123,11 @@ static class AdScreens
             yes.OnClick(glue.rate_us_pressed);
             no.OnClick(glue.rate_us_clossed);
         });
+        glue.share_us_panel = ui.Owner.AddQuestion("ShareUsPanel", "ShareUs", (yes, no) =>
+        {
+            yes.OnClick(glue.share_game).OnClick(() => ui.resultsPanel.Child("ShareButton").Active = false);
+            no.OnClick(glue.share_close_btn);
+        });
         glue.share_added_coins = ui.Owner.AddQuestion("ShareAddedPanel", "ShareAdded", (yes, no) =>
         {
             yes.OnClick(glue.ok_pressed_share_added_coins);
@@ -141,13 +147,15 @@ static class AdScreens
         var panel = results.Require<ResultsPanel>();
         (glue.GameEndCoinsText, glue.DoubleCOinsText) = (panel.CashText, panel.CashText);
         glue.TotalCOinsText = panel.cash.Child("CashValue").Require<Label>();
-        results
+        var share = results
             .AddButton("ShareButton", "ShareText", icon: Icons.Share)
             .Translated()
             .Sized(220, Theme.ButtonHeight)
             .Pin(Anchor.Left, 56, -296)
-            .OnClick(glue.share_game)
-            .Add<AndroidOnly>();
+            .OnClick(() => glue.share_us_panel?.Active = true)
+            .With<AndroidOnly>();
+        // A share hides it until the next results.
+        results.Add<ShownWith>(offer => offer.Objects = [share]);
         results
             .AddButton("DoubleCoinsButton", "DoubleCoinsText", ButtonStyle.Main, Icons.Video)
             .Translated()
@@ -157,6 +165,36 @@ static class AdScreens
             .Owner.OnClick(() =>
                 results.Child("DoubleCoinsButton").Require<reward_video_interface>().double_coins_pressed()
             );
+    }
+
+    // While a level map's city settles, where the rotating strip is off with the rest of the play screen: one of the
+    // maker's games of the settings file, or its more-games page, picked afresh each time.
+    static void AddOwnBanners(SceneObject panel)
+    {
+        var holder = panel.AddArea("OwnBanners").With<AndroidOnly>();
+        var own = holder.Add<custom_banner>();
+        List<SceneObject> banners = [];
+        foreach (var game in AdConfig.Current.OwnGames)
+            banners.Add(AddOwnBanner(holder, own, game.PackageId, game.Name, () => own.open_link(game.PackageId)));
+        var more = AddOwnBanner(holder, own, "MoreGames", "MoreGamesText", own.more_game_pressed_1);
+        more.Child("Text").Translated();
+        banners.Add(more);
+        own.banners = [.. banners];
+        holder.Add<OnShown>(shown => shown.Shown = own.screen_change);
+    }
+
+    static SceneObject AddOwnBanner(SceneObject holder, custom_banner own, string name, string text, Action click)
+    {
+        var (strip, label) = AddBannerStrip(holder, "OwnBanner" + name, "OwnBannerText", 76, click);
+        strip.Pin(Anchor.Bottom, 0, 196).Hidden();
+        label.Text = text;
+        strip.AddIcon("Icon", Icons.More, 44, Theme.Action).Pin(Anchor.Left, 16);
+        strip
+            .AddIconButton("CloseButton", Icons.Close)
+            .Sized(44, 44)
+            .Pin(Anchor.Right, -10)
+            .OnClick(own.close_btn_banner);
+        return strip;
     }
 
     static Picture AddDownloadedIcon(SceneObject parent, float size, float left) =>

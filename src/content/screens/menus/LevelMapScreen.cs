@@ -1,11 +1,11 @@
 namespace Thornwake.Content;
 
-/// <summary>The level map: a strip of numbered slots that slides to the highest unlocked one.</summary>
+/// <summary>The level map: numbered slots, four to a page, opening on the page of the highest unlocked one.</summary>
 static class LevelMapScreen
 {
     public const int Slots = 12;
-    const float SlotSize = 130;
-    const float FirstSlotCentre = 10 + SlotSize / 2;
+    public const int SlotsOnAPage = 4;
+    const float SlotSize = 170;
 
     public static void Add(InterfaceScript ui)
     {
@@ -14,14 +14,16 @@ static class LevelMapScreen
         map.CashText = page.AddCash();
         map.LockedPanels = new SceneObject[Slots + 1];
         map.UnlockPanels = new SceneObject[Slots + 1];
-        var view = page.AddScrollView("LevelStrip", strip => AddSlots(strip, map), horizontal: true, gap: 40)
-            .Stretch(new Edges(Theme.Margin, 220, Theme.Margin, 220));
+        var pages = page.AddArea("LevelPages").Stretch(new Edges(Theme.Margin, 200, Theme.Margin, 200));
+        // Before the pager, so that the slots of the page it opens on are already set.
+        var panels = new SceneObject?[Slots / SlotsOnAPage + 1];
+        for (int number = 1; number < panels.Length; number++)
+            panels[number] = AddSlots(pages.AddRow($"LevelPage{number}", 50).Hidden(), map, number);
         map.UnlockPanels[1].SelectedFirst();
-        var scroll = view.Add<LevelSelectionScroll>();
-        scroll.panel = view.Child("Content").Require<Widget>();
-        // Where the first slot starts out: the latest one slides there.
-        scroll.Com1 = view.AddChild("Com1").Sized(1, 1).Pin(Anchor.Left, FirstSlotCentre);
-        view.Require<ScrollView>().DragStarted += scroll.StartDrag;
+        var pager = pages.Add<level_next_controller>(pager =>
+            (pager.panels, pager.how_many_level_in_one_panel) = (panels, SlotsOnAPage)
+        );
+        page.AddPagerArrows("LevelMap", pager.pre_btn_click, pager.next_btn_click);
         page.AddLabel("LevelMapHint", "LevelMapAboutText", TextStyle.Caption, Anchor.Centre)
             .Translated()
             .Dock(Anchor.Bottom, 40, new Edges(Theme.Margin, 0, Theme.Margin, 40));
@@ -68,11 +70,11 @@ static class LevelMapScreen
         );
     }
 
-    static void AddSlots(SceneObject strip, MissionLockUnlock map)
+    static SceneObject AddSlots(SceneObject row, MissionLockUnlock map, int page)
     {
-        for (int i = 1; i <= Slots; i++)
+        for (int i = (page - 1) * SlotsOnAPage + 1; i <= page * SlotsOnAPage; i++)
         {
-            var place = strip.AddBox($"Slot{i}", SlotSize, SlotSize);
+            var place = row.AddBox($"Slot{i}", SlotSize, SlotSize);
             var locked = map.LockedPanels[i] = place
                 .AddIconButton($"LevelLocked{i}Button", Icons.Lock)
                 .Stretch()
@@ -81,6 +83,7 @@ static class LevelMapScreen
             locked.OnClick(() => map.MissionLOCKED(locked));
             open.OnClick(() => map.MissionSelected(open));
         }
+        return row;
     }
 
     static SceneObject AddOpenSlot(SceneObject strip, int level)

@@ -47,15 +47,31 @@ static class MainMenuScreen
         menu.moreGamesButton.AddIconButton("ExitButton", Icons.Quit)
             .Sized(72, 48)
             .Pin(Anchor.BottomLeft, Theme.Margin + 228, 28)
-            .OnClick(handlers.exit_rate)
+            .OnClick(() => handlers.share_panel.Active = true)
             .WithBackKey(Key.Escape);
         AudioToggles.Add(ui, menu.moreGamesButton);
     }
 
-    /// <summary>What a phone asks on the way out.</summary>
+    /// <summary>
+    /// What a phone asks on the way out: first whether to share the game, where the back key leaves at once and the
+    /// quit button goes on to the rating question.
+    /// </summary>
     public static void AddExitQuestions(InterfaceScript ui)
     {
         var handlers = ui.Owner.GetOrAdd<main_menu_1>();
+        var share = handlers.share_panel = ui.Owner.AddQuestion("ShareExitPanel", "ShareExit", (yes, no) =>
+        {
+            yes.OnClick(handlers.simple_share);
+            no.OnClick(() => handlers.share_panel.Active = false).OnClick(handlers.exit_rate);
+            no.Require<BackKey>().keys = [];
+        });
+        share
+            .FindBelow("Window")!
+            .AddIconButton("ShareExitLeaveButton", Icons.Quit)
+            .Sized(56, 48)
+            .Pin(Anchor.TopRight, -12, -12)
+            .OnClick(handlers.close_share_btn)
+            .WithBackKey();
         handlers.want_to_rate = ui.Owner.AddQuestion("WantToRatePanel", "WantToRate", (yes, no) =>
         {
             yes.OnClick(() => handlers.yes_or_no(1));

@@ -35,6 +35,22 @@ public static class MenuParts
             return page;
         }
 
+        /// <summary>
+        /// "<paramref name="topic"/>PreviousButton" and "...NextButton" at the sides of a paged screen. They keep the
+        /// selection, so that a pad can page on.
+        /// </summary>
+        public (SceneObject Previous, SceneObject Next) AddPagerArrows(string topic, Action previous, Action next) =>
+            (
+                self.AddIconButton(topic + "PreviousButton", Icons.Left)
+                    .Pin(Anchor.Left, Theme.Margin, 0)
+                    .OnClick(previous)
+                    .KeepingSelection(),
+                self.AddIconButton(topic + "NextButton", Icons.Right)
+                    .Pin(Anchor.Right, -Theme.Margin, 0)
+                    .OnClick(next)
+                    .KeepingSelection()
+            );
+
         /// <summary>A hidden dialog with the texts and the two buttons named after <paramref name="topic"/>.</summary>
         public SceneObject AddQuestion(
             string name,

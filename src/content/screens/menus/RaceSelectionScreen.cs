@@ -1,8 +1,10 @@
 namespace Thornwake.Content;
 
-/// <summary>The four tracks side by side, each shown in the colours of its land and sky.</summary>
+/// <summary>The tracks two to a page, each shown in the colours of its land and sky.</summary>
 static class RaceSelectionScreen
 {
+    const int TracksOnAPage = 2;
+
     public static void Add(InterfaceScript ui)
     {
         var handlers = ui.Owner.GetOrAdd<main_menu_1>();
@@ -13,22 +15,28 @@ static class RaceSelectionScreen
             .Sized(300, Theme.ButtonHeight)
             .Pin(Anchor.BottomRight, -Theme.Margin, 28)
             .OnClick(handlers.ShowroomSelected);
+        var pages = page.AddArea("TrackPages");
+        var panels = new SceneObject?[(TrackDesigns.All.Length + TracksOnAPage - 1) / TracksOnAPage + 1];
         foreach (var (index, track) in TrackDesigns.All.Index())
         {
-            var card = AddCard(page, track, index);
+            var (number, place) = Math.DivRem(index, TracksOnAPage);
+            var panel = panels[number + 1] ??= pages.AddArea($"TrackPage{number + 1}").Hidden();
+            var card = AddCard(panel, track, place);
             card.OnClick(() => handlers.TrackSelected(track.Preset));
             if (index == 0)
                 card.SelectedFirst();
         }
+        var pager = pages.Add<level_selection_controller>(pager => pager.level_panel = panels);
+        (pager.prev_btn, pager.next_btn) = page.AddPagerArrows("Track", pager.prev_btn_pressed, pager.next_btn_pressed);
     }
 
     static SceneObject AddCard(SceneObject page, TrackDesign track, int index)
     {
         var card = page.AddBlankButton(track.Scene + "Button", ButtonStyle.Plain with { Face = Palette.Charcoal })
-            .Sized(270, 400)
-            .Pin(Anchor.Centre, (index - 1.5f) * 290, 0)
+            .Sized(400, 420)
+            .Pin(Anchor.Centre, (index - 0.5f) * 440, 0)
             .Entering(0, -40, index * 0.05f);
-        var picture = card.AddChild("View").Dock(Anchor.Top, 230, new Edges(8, 8, 8, 0));
+        var picture = card.AddChild("View").Dock(Anchor.Top, 252, new Edges(8, 8, 8, 0));
         picture
             .AddPlate("Sky", Colour.White, gradient: new(track.Sky.Zenith, env_start_meta.FogColour(track.Preset)))
             .Stretch();
@@ -60,6 +68,6 @@ static class RaceSelectionScreen
             Scenery.SnowFirs => (Icons.Pine, Colour.Hex(0x3F6B57)),
             _ => (Icons.Pine, Colour.Hex(0x2F7A4A)),
         };
-        picture.AddIcon(name, icon, 58, colour).Pin(Anchor.Bottom, side * 88, 30);
+        picture.AddIcon(name, icon, 58, colour).Pin(Anchor.Bottom, side * 120, 30);
     }
 }

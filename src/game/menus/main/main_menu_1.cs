@@ -13,6 +13,7 @@ public sealed partial class main_menu_1 : Component
     public SceneObject RaceSelectionPanel = null!;
     public SceneObject want_to_rate = null!;
     public SceneObject rate_us_panel = null!;
+    public SceneObject share_panel = null!;
 
     public void CompaignModeSelected()
     {
@@ -118,6 +119,13 @@ public sealed partial class main_menu_1 : Component
     {
         MenuSounds.Select();
         show_ad_with_date_checker();
+        Platform.Quit();
+    }
+
+    public void close_share_btn()
+    {
+        MenuSounds.Select();
+        share_panel.Active = false;
         Platform.Quit();
     }
 

@@ -31,14 +31,18 @@ static class MarkerPillars
         return new(centre.X, plan.HeightAt(centre), centre.Y);
     }
 
-    /// <summary>A marker, off until the city lights it, whose pillar is its first child and carries the level.</summary>
+    /// <summary>
+    /// A marker, off until the city lights it, whose pillar is its first child and carries the level. Its foot gives
+    /// off a burst of <paramref name="glow"/> sparks at a steady beat, to catch the eye down the street.
+    /// </summary>
     public static (SceneObject Marker, LevelCOntroller Level) Add(
         SceneObject holder,
         string name,
         Vector3 foot,
         (Mesh Beam, Mesh Ring) look,
         LevelCOntroller.LevelType type,
-        Sprite sprite
+        Sprite sprite,
+        string glow
     )
     {
         var marker = holder.AddChild(name, foot);
@@ -56,6 +60,9 @@ static class MarkerPillars
             .Add<MeshRenderer>(shown =>
                 (shown.Mesh, shown.Material, shown.CastsShadow) = (look.Ring, EffectLooks.Ring, false)
             );
+        var pulse = marker.AddChild("Pulse", Vector3.Up * 0.5f).Hidden();
+        pulse.Add<EffectOnEnable>(burst => burst.effect = $"Sparkle{glow}_PS");
+        marker.Add<recursive_call>(beat => beat.Object = [pulse]);
         var level = pillar.Add<LevelCOntroller>(level =>
         {
             (level._LevelType, level.MapIcon) = (type, Assets.Require<Template>("Prefabs/2D/MapIconTarget_Prefab"));

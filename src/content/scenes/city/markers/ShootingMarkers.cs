@@ -30,13 +30,14 @@ static class ShootingMarkers
             .Where(foot => Vector2.Distance(foot.OnPlan, square) > SquareClearance)
             .Take(Count);
         foreach (var (foot, index) in spots.Select((foot, index) => (foot, index)))
-            hub.ShootingLevels.Add(Marker(holder, $"{LevelPrefix}{index}", foot, look).Marker);
+            hub.ShootingLevels.Add(Marker(holder, $"{LevelPrefix}{index}", foot, look, "Amber").Marker);
 
         var (tutorial, level) = Marker(
             holder,
             TutorialName,
             MarkerPillars.Beside(plan, roads[0], start, TutorialPast),
-            MarkerPillars.Look(Palette.Teal, "Tutorial")
+            MarkerPillars.Look(Palette.Teal, "Tutorial"),
+            "Blue"
         );
         (level.ActualMission, level.RunningMission) = (TutorialMission, 1);
         hub.FirstLevel = tutorial;
@@ -46,6 +47,7 @@ static class ShootingMarkers
         SceneObject holder,
         string name,
         Vector3 foot,
-        (Mesh, Mesh) look
-    ) => MarkerPillars.Add(holder, name, foot, look, LevelCOntroller.LevelType.Shooting, Icons.Target);
+        (Mesh, Mesh) look,
+        string glow
+    ) => MarkerPillars.Add(holder, name, foot, look, LevelCOntroller.LevelType.Shooting, Icons.Target, glow);
 }
