@@ -98,13 +98,19 @@ public sealed partial class IngameGui
         Click();
     }
 
+    /// <summary>Whether a share still pays its bonus: once per installation.</summary>
+    public static bool ShareBonusLeft => StoredSettings.GetInt(SharedKey) == 0;
+
+    /// <summary>The share button of a phone. The bonus is paid once per installation.</summary>
     public void share_game()
     {
+        bool firstShare = ShareBonusLeft;
         StoredSettings.SetInt(SharedKey, 1);
         simple_share();
-        share_add_coins();
+        if (firstShare)
+            share_add_coins();
         share_us_panel?.Active = false;
-        share_added_coins?.Active = true;
+        share_added_coins?.Active = firstShare;
         Click();
     }
 
@@ -115,10 +121,11 @@ public sealed partial class IngameGui
         Click();
     }
 
-    /// <summary>The bonus goes on the mission's coins as shown; the money stays as it was.</summary>
+    /// <summary>Shown on the mission's coins, and paid: a bonus that only showed would be a broken promise.</summary>
     public void share_add_coins()
     {
         LevelCoins += ShareBonus;
+        GameData.cash += ShareBonus;
         GameEndCoinsText?.ShowNumber(LevelCoins, "+$");
         UserData.Save();
         TotalCOinsText?.Text = GenericFunctionsScript.Money(GameData.cash);

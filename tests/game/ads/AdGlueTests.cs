@@ -205,7 +205,7 @@ public class AdGlueTests : GameTest
     }
 
     [Fact]
-    public void TheShareBonusGoesOnTheMissionsCoinsAndNotOnTheMoney()
+    public void TheShareBonusIsShownAndPaidOncePerInstallation()
     {
         var glue = new SceneObject("Interface").Add<IngameGui>();
         (glue.share_us_panel, glue.share_added_coins) = (new("Share"), new SceneObject("Added") { Active = false });
@@ -213,7 +213,7 @@ public class AdGlueTests : GameTest
         (glue.LevelCoins, GameData.cash) = (60, 500);
         glue.share_game();
         Assert.Equal(
-            (500, 160, "+$160", 1, false, true),
+            (600, 160, "+$160", 1, false, true),
             (
                 GameData.cash,
                 glue.LevelCoins,
@@ -225,6 +225,8 @@ public class AdGlueTests : GameTest
         );
         glue.ok_pressed_share_added_coins();
         Assert.False(glue.share_added_coins.Active);
+        glue.share_game();
+        Assert.Equal((600, 160, false), (GameData.cash, glue.LevelCoins, glue.share_added_coins.Active));
     }
 
     [Fact]

@@ -233,13 +233,13 @@ sealed class AdsJourney : Journey
         yield return Step("shared", Tap("ShareUsYesButton"), until: () => Shown("ShareAddedPanel"));
         string shown = Scenes.Find("ResultsPanel")!.Require<ResultsPanel>().CashText.Text;
         Check(
-            GameData.cash == cash
+            GameData.cash == cash + IngameGui.ShareBonus
                 && glue.LevelCoins == bonus + IngameGui.ShareBonus
                 && shown == $"+${bonus + IngameGui.ShareBonus}"
                 && Window.Clipboard.Contains("Try this game as a challenge"),
             $"the money is {GameData.cash}, the mission's coins show {shown}"
         );
-        Check(!Shown("ShareUsPanel") && !Shown("ShareButton"), "one share to a mission's results");
+        Check(!Shown("ShareUsPanel") && !Shown("ShareButton") && !IngameGui.ShareBonusLeft, "one paid share");
         yield return Step("and thanked", Tap("ShareAddedYesButton"), until: () => !Shown("ShareAddedPanel"));
 
         (cash, bonus) = (GameData.cash, glue.LevelCoins);

@@ -2,19 +2,43 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// From the mode choice to the level map, which opens on the page of the latest level and pages round; a locked slot
-/// starts nothing, an open one starts the city.
+/// starts nothing, an open one starts the city. On a phone the map is a strip that slides to the latest slot.
 /// </summary>
 sealed class LevelMapJourney : Journey
 {
     public override Launch[] Launches =>
         [
-            QuickLaunch.Menu(prepare: () =>
+            QuickLaunch.Menu(prepare: () => Unlocked(6)),
+            QuickLaunch.Menu("Platform Android", () => Unlocked(3)) with
             {
-                StoredSettings.SetInt("FirstLevel", 1);
-                StoredSettings.SetInt(PlayerPrefManager.GENERICLEVELUNLOCK, 6);
-                StoredSettings.SetInt(PlayerPrefManager.ADDCOUNTERCUSTOM, 1);
-            }),
+                Steps = OnAPhone,
+            },
         ];
+
+    static void Unlocked(int levels)
+    {
+        StoredSettings.SetInt("FirstLevel", 1);
+        StoredSettings.SetInt(PlayerPrefManager.GENERICLEVELUNLOCK, levels);
+        StoredSettings.SetInt(PlayerPrefManager.ADDCOUNTERCUSTOM, 1);
+    }
+
+    static LevelSelectionScroll Strip => Scenes.FindComponent<LevelSelectionScroll>()!;
+
+    IEnumerable<Step> OnAPhone()
+    {
+        yield return ReachMenu();
+        yield return Step(
+            "a phone's level map",
+            Click("PlayButton").Then(Click("CharacterNextButton")).Then(Click("LevelMapButton")).Then(Seconds(1)),
+            until: () => Shown("LevelMapPanel") && !Strip.start
+        );
+        CheckLayout();
+        Check(!Shown("LevelMapNextButton"), "no pager arrows on a phone");
+        Check(Shown("Level3Button") && Shown("LevelLocked4Button"), "the latest slot and the first locked one");
+        var goal = Scenes.Find("Level3Button")!.Require<Widget>().ScreenRect.Centre.X;
+        var start = Scenes.Find("Com1")!.Require<Widget>().ScreenRect.Centre.X;
+        Check(MathF.Abs(goal - start) < 2, $"the strip stopped with the latest slot at {goal}, not {start}");
+    }
 
     public override IEnumerable<Step> Play()
     {

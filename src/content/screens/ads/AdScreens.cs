@@ -154,8 +154,8 @@ static class AdScreens
             .Pin(Anchor.Left, 56, -296)
             .OnClick(() => glue.share_us_panel?.Active = true)
             .With<AndroidOnly>();
-        // A share hides it until the next results.
-        results.Add<ShownWith>(offer => offer.Objects = [share]);
+        // Offered while the bonus is still to be had.
+        results.Add<OnShown>(shown => shown.Shown = () => share.Active = IngameGui.ShareBonusLeft);
         results
             .AddButton("DoubleCoinsButton", "DoubleCoinsText", ButtonStyle.Main, Icons.Video)
             .Translated()

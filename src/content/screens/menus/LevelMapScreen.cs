@@ -1,11 +1,16 @@
 namespace Thornwake.Content;
 
-/// <summary>The level map: numbered slots, four to a page, opening on the page of the highest unlocked one.</summary>
+/// <summary>
+/// The level map: numbered slots that open on the highest unlocked one. A phone's thumb swipes a strip that slides
+/// there by itself; keys, pads and the mouse page through four slots at a time.
+/// </summary>
 static class LevelMapScreen
 {
     public const int Slots = 12;
     public const int SlotsOnAPage = 4;
-    const float SlotSize = 170;
+    const float PageSlotSize = 170;
+    const float StripSlotSize = 130;
+    const float FirstStripSlotCentre = 10 + StripSlotSize / 2;
 
     public static void Add(InterfaceScript ui)
     {
@@ -14,19 +19,48 @@ static class LevelMapScreen
         map.CashText = page.AddCash();
         map.LockedPanels = new SceneObject[Slots + 1];
         map.UnlockPanels = new SceneObject[Slots + 1];
+        if (Share.OnAndroid)
+            AddStrip(page, map);
+        else
+            AddPages(page, map);
+        page.AddLabel("LevelMapHint", "LevelMapAboutText", TextStyle.Caption, Anchor.Centre)
+            .Translated()
+            .Dock(Anchor.Bottom, 40, new Edges(Theme.Margin, 0, Theme.Margin, 40));
+    }
+
+    static void AddPages(SceneObject page, MissionLockUnlock map)
+    {
         var pages = page.AddArea("LevelPages").Stretch(new Edges(Theme.Margin, 200, Theme.Margin, 200));
         // Before the pager, so that the slots of the page it opens on are already set.
         var panels = new SceneObject?[Slots / SlotsOnAPage + 1];
         for (int number = 1; number < panels.Length; number++)
-            panels[number] = AddSlots(pages.AddRow($"LevelPage{number}", 50).Hidden(), map, number);
+        {
+            var row = pages.AddRow($"LevelPage{number}", 50).Hidden();
+            AddSlots(row, map, (number - 1) * SlotsOnAPage + 1, number * SlotsOnAPage, PageSlotSize);
+            panels[number] = row;
+        }
         map.UnlockPanels[1].SelectedFirst();
         var pager = pages.Add<level_next_controller>(pager =>
             (pager.panels, pager.how_many_level_in_one_panel) = (panels, SlotsOnAPage)
         );
         page.AddPagerArrows("LevelMap", pager.pre_btn_click, pager.next_btn_click);
-        page.AddLabel("LevelMapHint", "LevelMapAboutText", TextStyle.Caption, Anchor.Centre)
-            .Translated()
-            .Dock(Anchor.Bottom, 40, new Edges(Theme.Margin, 0, Theme.Margin, 40));
+    }
+
+    static void AddStrip(SceneObject page, MissionLockUnlock map)
+    {
+        var view = page.AddScrollView(
+                "LevelStrip",
+                strip => AddSlots(strip, map, 1, Slots, StripSlotSize),
+                horizontal: true,
+                gap: 40
+            )
+            .Stretch(new Edges(Theme.Margin, 220, Theme.Margin, 220));
+        map.UnlockPanels[1].SelectedFirst();
+        var scroll = view.Add<LevelSelectionScroll>();
+        scroll.panel = view.Child("Content").Require<Widget>();
+        // Where the first slot starts out: the latest one slides there.
+        scroll.Com1 = view.AddChild("Com1").Sized(1, 1).Pin(Anchor.Left, FirstStripSlotCentre);
+        view.Require<ScrollView>().DragStarted += scroll.StartDrag;
     }
 
     /// <summary>Over the city that a level slot started, until the player is ready.</summary>
@@ -70,11 +104,11 @@ static class LevelMapScreen
         );
     }
 
-    static SceneObject AddSlots(SceneObject row, MissionLockUnlock map, int page)
+    static void AddSlots(SceneObject row, MissionLockUnlock map, int first, int last, float size)
     {
-        for (int i = (page - 1) * SlotsOnAPage + 1; i <= page * SlotsOnAPage; i++)
+        for (int i = first; i <= last; i++)
         {
-            var place = row.AddBox($"Slot{i}", SlotSize, SlotSize);
+            var place = row.AddBox($"Slot{i}", size, size);
             var locked = map.LockedPanels[i] = place
                 .AddIconButton($"LevelLocked{i}Button", Icons.Lock)
                 .Stretch()
@@ -83,7 +117,6 @@ static class LevelMapScreen
             locked.OnClick(() => map.MissionLOCKED(locked));
             open.OnClick(() => map.MissionSelected(open));
         }
-        return row;
     }
 
     static SceneObject AddOpenSlot(SceneObject strip, int level)
