@@ -19,6 +19,7 @@ public sealed class UILevelSelection : Component
 
     void Fill(SceneObject made, LevelData level)
     {
+        made.Name = $"{LevelItemPrefab.Name}{level.levelId + 1}";
         var item = made.Require<UILevelItem>();
         (item.levelData, item.selectOnStart) = (level, selectFirstLevel && level.levelId == 0);
         made.GetInChildren<Label>(includeInactive: true)?.Text = level.levelTitle;
