@@ -20,11 +20,11 @@ sealed record StreetFightDesign(
     int Meals
 )
 {
-    /// <summary>In the order that they are played: from an alley at dusk to the harbour at night and an avenue at sunset.</summary>
+    /// <summary>In the order that they are played: an alley at dusk, the docks by day and a market at night.</summary>
     public static readonly StreetFightDesign[] All =
     [
         new(
-            StreetFight.Scenes[0],
+            StreetFights.Levels[0],
             new(
                 "Backstreet",
                 0,
@@ -42,17 +42,17 @@ sealed record StreetFightDesign(
             Meals: 1
         ),
         new(
-            StreetFight.Scenes[1],
+            StreetFights.Levels[1],
             new(
-                "Harbour",
+                "Docks",
                 0,
                 Palette.Wood.Shaded(0.75f),
                 Palette.Rust,
                 [Palette.Rust, Palette.Olive, Palette.Navy, Palette.Steel.Shaded(0.8f)],
-                [DockModels.Bollard, YardModels.RedBarrel, DockModels.Bollard, StreetModels.LampPost],
-                "Night"
+                [DockModels.Bollard, YardModels.RedBarrel, DockModels.Bollard, YardModels.Crate],
+                "Noon"
             ),
-            "Level7",
+            "Level2",
             100,
             [new([1, 0], 3), new([4, 1], 4), new([1, 3, 4], 5)],
             [1, 4, 3],
@@ -60,17 +60,22 @@ sealed record StreetFightDesign(
             Meals: 2
         ),
         new(
-            StreetFight.Scenes[2],
+            StreetFights.Levels[2],
             new(
-                "Avenue",
+                "NightMarket",
                 0,
-                Palette.Concrete.Shaded(0.7f),
-                Palette.Sand.Shaded(0.85f),
-                [Palette.Sand, Palette.Cream.Shaded(0.8f), Palette.Teal.Shaded(0.7f), Palette.Brick.Shaded(1.1f)],
-                [StreetModels.Bench, StreetModels.PosterColumn, StreetModels.LampPost, StreetModels.BeverageMachine],
-                "Sunset"
+                Palette.Concrete.Shaded(0.55f),
+                Palette.Sand.Shaded(0.6f),
+                [Palette.Navy.Shaded(0.9f), Palette.Brick.Shaded(0.7f), Palette.Teal.Shaded(0.6f), Palette.Slate],
+                [
+                    ParkModels.MarketStalls[0],
+                    StreetModels.Lantern,
+                    ParkModels.MarketStalls[1],
+                    ParkModels.MarketStalls[2],
+                ],
+                "Night"
             ),
-            "Level5",
+            "Level7",
             120,
             [new([3, 2], 3), new([5, 4], 4), new([3, 5, 1], 5), new([5, 3, 4], 6)],
             [3, 4, 5, 1],

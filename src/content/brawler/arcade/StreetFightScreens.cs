@@ -9,7 +9,7 @@ static class StreetFightScreens
     public static void Build(SceneObject root)
     {
         root.AsCanvas();
-        var hud = FightHud.Add(root, StreetFight.ToMenu);
+        var hud = FightHud.Add(root, StreetFights.LeaveStreet);
         FightScreens.Add(
             root,
             hud,
@@ -37,7 +37,7 @@ static class StreetFightScreens
             .Sized(340, Theme.ButtonHeight)
             .Pin(Anchor.Bottom, 0, 48)
             .WithBackKey(BackKey.Pause)
-            .OnClick(StreetFight.ToMenu);
+            .OnClick(StreetFights.LeaveStreet);
         return screen.With<GameOverScrn>(end =>
         {
             (end.text, end.subtext, end.levelLost) = (heading.Require<Label>(), press.Require<Label>(), lost);

@@ -6,7 +6,7 @@ namespace Thornwake.Content;
 /// The fight's screen manager, which shows its panel and its endings through a fade of its own, and the panel's
 /// helpers: a note about the keys, the row of the last presses, and the frame counter.
 /// </summary>
-sealed class FightScreens : IContentPack
+public sealed class FightScreens : IContentPack
 {
     public const string Hud = "HUD";
     public const string GameOver = "GameOver";

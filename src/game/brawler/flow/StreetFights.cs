@@ -14,6 +14,13 @@ public static class StreetFights
         Scenes.Load(Scene);
     }
 
+    /// <summary>Out of a street and back to the choice, with the clock, the pause and the sounds as elsewhere.</summary>
+    public static void LeaveStreet()
+    {
+        Data.pausingAllowed = true;
+        Open();
+    }
+
     /// <summary>Back to the main menu, the way that a race goes.</summary>
     public static void ToMenu() => RaceTrack.ToMenu();
 }
