@@ -50,7 +50,12 @@ sealed class StreetFightJourney : Journey
         foreach (var step in LoseAndRestart())
             yield return step;
 
-        yield return Step("leave by Escape", Press(Key.Escape), until: () => Shown("FightersPanel"), within: 20);
+        yield return Step(
+            "leave by Escape",
+            Press(Key.Escape),
+            until: () => Scenes.FindComponent<StreetFightsFlow>() is { } front && !front.screens.UI_fader.img!.Enabled,
+            within: 20
+        );
         Check(Clock.Scale == 1 && !Data.pause && Data.pausingAllowed, $"the clock was left at {Clock.Scale}");
         Check(Scenes.FindComponent<EnemyWaveSystem>() is null && Scenes.FindComponent<UIManager>() is not null);
     }

@@ -112,7 +112,8 @@ sealed class StreetFightScene : IContentPack
         foreach (var (k, stretch) in stretches.Index())
         {
             Show(stretch.AddChild("Ground"), ground, props).CastsShadow = false;
-            Show(stretch.AddChild("Fronts"), fronts, props);
+            // Seen side on, their shadows would only lie across the street in blocks.
+            Show(stretch.AddChild("Fronts"), fronts, props).CastsShadow = false;
             Solid(stretch, "Tiling", new(0, 1, 0), new(1, 2, Depth * 2), trigger: true)
                 .Add<TilingFloorTrigger>(tiling =>
                     (tiling.MoveOffset, tiling.MoveDirection, tiling.ObjectToMove) = (

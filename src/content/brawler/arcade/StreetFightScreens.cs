@@ -9,7 +9,7 @@ static class StreetFightScreens
     public static void Build(SceneObject root)
     {
         root.AsCanvas();
-        var hud = FightHud.Add(root, StreetFights.LeaveStreet);
+        var hud = FightHud.Add(root, StreetFights.LeaveStreet, ownHub: false);
         FightScreens.Add(
             root,
             hud,

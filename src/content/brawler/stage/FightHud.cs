@@ -17,23 +17,27 @@ sealed class FightHud
     readonly SceneObject root;
     readonly FightKeys keys;
 
-    FightHud(SceneObject canvas)
+    FightHud(SceneObject canvas, bool ownHub)
     {
         root = canvas.AddArea(Name).Hidden().With<WidgetGroup>(group => group.Navigable = false);
-        root.Add<InputManager>();
-        keys = root.Add<FightKeys>(keys => keys.hub = root.Require<InputManager>());
+        keys = root.Add<FightKeys>();
+        if (ownHub)
+            keys.hub = root.Add<InputManager>();
     }
 
     static bool OnPhone => GameData.mobile;
 
     /// <summary>Adds it, hidden, under the interface's object; the pause button opens the city's pause screen.</summary>
     public static SceneObject Add(InterfaceScript ui) =>
-        Add(ui.Owner, () => ui.Owner.Require<IngameGui>().pauseClicked());
+        Add(ui.Owner, () => ui.Owner.Require<IngameGui>().pauseClicked(), ownHub: true);
 
-    /// <summary>Adds it, hidden, to a canvas; the pause button (and its keys) does what is given.</summary>
-    public static SceneObject Add(SceneObject canvas, Action onPause)
+    /// <summary>
+    /// Adds it, hidden, to a canvas; the pause button (and its keys) does what is given. Without a hub of its own, it
+    /// hears the scene's.
+    /// </summary>
+    public static SceneObject Add(SceneObject canvas, Action onPause, bool ownHub)
     {
-        var hud = new FightHud(canvas);
+        var hud = new FightHud(canvas, ownHub);
         hud.AddBars();
         FightScreens.AddHelp(hud.root);
         hud.AddWaves();

@@ -25,9 +25,8 @@ public sealed class LevelInit : Component
 
         // Below this object, so that hiding it silences the fight.
         audioplayer ??= Provide<BrawlerTemplate.AudioPlayer>(createAudioPlayer, "AudioPlayer", Owner);
-        // The screens first: a fight's panel brings the hub of its own buttons.
-        Provide<UIManager>(createUI, "UI");
         Provide<InputManager>(createInputManager, "InputManager");
+        Provide<UIManager>(createUI, "UI");
         Provide<CameraFollow>(createGameCamera, "GameCamera");
         if (playMusic && audioplayer is not null)
             CallLater(nameof(PlayMusic), 1f);
