@@ -16,7 +16,7 @@ public sealed class FightAreas : IContentPack
 
     /// <summary>Where the floor ends at a drop: short of how far out he may step, so that he falls from there.</summary>
     const float Lip = Depth - 0.2f;
-    public const float WallHeight = 6;
+    const float WallHeight = 6;
 
     /// <summary>In the order that the levels go through them.</summary>
     static readonly FightStreet[] Streets =
