@@ -43,7 +43,7 @@ static class StreetFightsScreens
         page.AddPlate(
                 "Side",
                 Theme.Sunken,
-                gradient: new(Colour.White.WithAlpha(0.8f), Colour.White.WithAlpha(0f), true)
+                gradient: new(Colour.White.WithAlpha(0.92f), Colour.White.WithAlpha(0f), true)
             )
             .Dock(Anchor.Left, 620);
         page.AddHeading("Heading", "StreetFightsHeaderText")
@@ -169,7 +169,7 @@ static class StreetFightsScreens
     /// <summary>A card that shows the street's view on its face and its name along the bottom.</summary>
     static readonly Template LevelItem = new("LevelItem", card =>
     {
-        card.Sized(330, 280).AsBlankButton(ButtonStyle.Plain with { Face = Palette.Charcoal });
+        card.Sized(330, 280).AsBlankButton(ButtonStyle.Plain with { Face = Palette.Charcoal }).Entering(0, -36);
         card.AddIcon(UILevelSelection.View, null).Dock(Anchor.Top, 200, new Edges(8, 8, 8, 0));
         var strip = card.AddArea("Strip").Dock(Anchor.Bottom, 64);
         strip
