@@ -61,10 +61,11 @@ sealed class StreetFightsJourney : Journey
         yield return Step(
             "choose street fights",
             Choose("StreetFightsButton"),
-            until: () => InFront("FightersPanel") && Settled(0),
+            until: () => InFront("FightersPanel") && Settled(0) && World.Current.Sound.IsHearing("FightMusic_MSC"),
             within: 30
         );
         CheckLayout();
+        Check(!World.Current.Sound.IsHearing("MainTheme_MSC"), "the menu's music goes on under the fight's");
         Check(GlobalGameSettings.Player1Prefab == Fighters[0] && TextOf("Fighter/Name") == "Quorrel");
         CheckLooksAt(0);
         Check(Scenes.FindComponents<PlayerMovement>().TrueForAll(rule => !rule.Enabled), "a fighter on a stand moves");
@@ -109,7 +110,7 @@ sealed class StreetFightsJourney : Journey
             levels.Select(level => level.sceneToLoad).SequenceEqual(StreetFights.Levels)
                 && levels.All(level => level.levelSprite is not null)
         );
-        Check(TextOf("LevelItem2") == "The docks");
+        Check(TextOf("LevelItem2") == "The docks" && TextOf("StreetsPanel/Fighter/Name") == "Ironbark");
         yield return Step(
             "back to the fighters",
             Press(Key.PadEast),
@@ -170,7 +171,10 @@ sealed class StreetFightsJourney : Journey
         yield return Step(
             "back out to the menu with the pad's east button",
             Press(Key.PadEast).Then(Seconds(0.5f)).Then(Press(Key.PadEast)),
-            until: () => InMenu,
+            until: () =>
+                InMenu
+                && World.Current.Sound.IsHearing("MainTheme_MSC")
+                && !World.Current.Sound.IsHearing("FightMusic_MSC"),
             within: 30
         );
         Check(

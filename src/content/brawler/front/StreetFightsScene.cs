@@ -8,11 +8,11 @@ sealed class StreetFightsScene : IContentPack
 {
     const float Apart = 2.4f;
 
-    /// <summary>Where the camera looks on a stand: the fighter's chest.</summary>
-    static readonly Vector3 Chest = new(0, 1.15f, 0);
+    /// <summary>Where the camera looks on a stand: low on the fighter, so that he stands clear above the portraits.</summary>
+    static readonly Vector3 Aim = new(0, 0.8f, 0);
 
-    /// <summary>From that point to the camera: in front, a little above and to the side.</summary>
-    static readonly Vector3 CameraOffset = new(-0.35f, 0.25f, -4.4f);
+    /// <summary>From that point to the camera: in front, above and a little to the side.</summary>
+    static readonly Vector3 CameraOffset = new(-0.3f, 0.8f, -5.5f);
 
     static readonly Material Ground = new()
     {
@@ -61,8 +61,6 @@ sealed class StreetFightsScene : IContentPack
                 new MeshBuilder()
                     .Paint(Colour.Hex(0x1A1F27))
                     .Box(new(0, -0.2f, 4), new(40, 0.4f, 24))
-                    .Paint(Palette.Amber)
-                    .Box(new(0, 0.005f, -1.6f), new(12, 0.01f, 0.08f))
                     .Build("StreetFightsFloor"),
                 Ground
             )
@@ -73,9 +71,6 @@ sealed class StreetFightsScene : IContentPack
                 new MeshBuilder()
                     .Gradient(Colour.Hex(0x3A2E48), Colour.Hex(0x12141C), 0, 7)
                     .Box(new(0, 3.5f, 3.2f), new(30, 7, 0.4f))
-                    .Paint(Palette.Brick.Shaded(0.45f))
-                    .Box(new(-6.8f, 1.6f, 2.9f), new(3, 3.2f, 0.3f))
-                    .Box(new(6.8f, 1.6f, 2.9f), new(3, 3.2f, 0.3f))
                     .Paint(Palette.Amber)
                     .Box(new(0, 4.6f, 2.95f), new(14, 0.06f, 0.05f))
                     .Build("StreetFightsBackdrop"),
@@ -98,7 +93,7 @@ sealed class StreetFightsScene : IContentPack
         ticker.Add<UVScroller_C>(scroll => (scroll.scrollSpeed, scroll.MainoffsetX) = (0.35f, 1f));
     }
 
-    /// <summary>A lit plinth with the fighter on it, standing still and facing the camera. It gives back his chest.</summary>
+    /// <summary>A lit plinth with the fighter on it, standing still and facing the camera. It gives back the camera's aim.</summary>
     static SceneObject AddStand(Template fighter, int index)
     {
         var stand = new SceneObject($"Stand{index + 1}") { Position = new(StandX(index), 0, 0) };
@@ -125,7 +120,7 @@ sealed class StreetFightsScene : IContentPack
             made.Require<RigidBody>().Enabled = false;
             made.Tag = "Untagged";
         });
-        return stand.AddChild("Chest", Chest);
+        return stand.AddChild("Aim", Aim);
     }
 
     static void AddAudio()
@@ -146,7 +141,7 @@ sealed class StreetFightsScene : IContentPack
         var mark = new SceneObject("CameraMark") { Position = first.Position };
         var camera = new SceneObject("StageCamera") { Tag = Camera.MainTag };
         CameraTemplates.Graded(camera);
-        camera.Require<Camera>().FieldOfView = 42;
+        camera.Require<Camera>().FieldOfView = 40;
         camera.Add<SoundListener>();
         return camera.Add<CameraFollowRotate>(follow =>
         {

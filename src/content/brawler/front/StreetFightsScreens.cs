@@ -39,6 +39,13 @@ static class StreetFightsScreens
         page.Add<UIDirectionKeys>();
         page.AddPlate("Shade", Theme.Sunken, gradient: new(Colour.White.WithAlpha(0f), Colour.White.WithAlpha(0.85f)))
             .Dock(Anchor.Bottom, 250);
+        // The words about the fighter stay readable over whoever stands behind them.
+        page.AddPlate(
+                "Side",
+                Theme.Sunken,
+                gradient: new(Colour.White.WithAlpha(0.92f), Colour.White.WithAlpha(0f), true)
+            )
+            .Dock(Anchor.Left, 620);
         page.AddHeading("Heading", "StreetFightsHeaderText")
             .Translated()
             .Dock(Anchor.Top, 52, new Edges(Theme.Margin, 24, 260, 0))
@@ -49,14 +56,19 @@ static class StreetFightsScreens
             [.. looks.Select(look => look.Name + "NameText")],
             [.. looks.Select(look => look.Name + "KindText")]
         );
-        var about = page.AddColumn("Fighter", 4, Anchor.TopLeft).Sized(420, 200).Pin(Anchor.TopLeft, Theme.Margin, -96);
+        flow.abouts = [.. looks.Select(look => look.Name + "AboutText")];
+        var about = page.AddColumn("Fighter", 4, Anchor.TopLeft).Sized(400, 220).Pin(Anchor.TopLeft, Theme.Margin, -96);
         var name = about.AddLabel("Name", flow.names[0], TextStyle.Title with { Size = 54 }, Anchor.Left).Translated();
         var kind = about
             .AddLabel("Kind", flow.kinds[0], TextStyle.Section with { Size = 20 }, Anchor.Left)
             .Translated();
-        (flow.fighterName, flow.fighterKind) = (
+        var story = about
+            .AddParagraph("About", flow.abouts[0], TextStyle.Body with { Size = 18, Colour = Theme.QuietText })
+            .Translated();
+        (flow.fighterName, flow.fighterKind, flow.fighterAbout) = (
             name.Require<Langauge_Changer_UI_Text>(),
-            kind.Require<Langauge_Changer_UI_Text>()
+            kind.Require<Langauge_Changer_UI_Text>(),
+            story.Require<Langauge_Changer_UI_Text>()
         );
         flow.lockedNote = AddLockedNote(page);
 
@@ -91,7 +103,7 @@ static class StreetFightsScreens
     {
         var note = page.AddPlate("LockedNote", Theme.Danger.Shaded(0.8f), Theme.Slanted, Theme.Sheen)
             .Sized(460, 64)
-            .Pin(Anchor.TopLeft, Theme.Margin, -236)
+            .Pin(Anchor.TopLeft, Theme.Margin, -330)
             .Entering(-16, 0, 0, fades: false)
             .Hidden();
         note.AddIcon("Icon", Icons.Lock, 30).Pin(Anchor.Left, 24);
@@ -132,7 +144,20 @@ static class StreetFightsScreens
     {
         var page = canvas.AddPage("Streets", "StreetFightsStreetsHeaderText");
         page.Child("StreetsBackButton").OnClick(flow.ToFighters);
-        var grid = page.AddRow("StreetGrid", 28).Sized(3 * 330 + 2 * 28, 300).Pin(Anchor.Centre, 0, 10);
+        // The fighters stay in sight behind the cards, but only just.
+        page.AddPlate("Shade", Theme.Sunken.WithAlpha(0.45f)).SiblingIndex = 1;
+        var fighter = page.AddTile("Fighter", 300, 76).Pin(Anchor.TopRight, -Theme.Margin, -24).Entering(40);
+        flow.fighterFace = fighter.AddIcon("Face", null, 64).Pin(Anchor.Left, 6).Require<Picture>();
+        fighter
+            .AddLabel("As", "StreetFightsAsText", TextStyle.Caption, Anchor.Left)
+            .Translated()
+            .Stretch(new Edges(84, 8, 12, 40));
+        flow.fighterTag = fighter
+            .AddLabel("Name", "QuorrelNameText", TextStyle.Button, Anchor.Left)
+            .Translated()
+            .Stretch(new Edges(84, 30, 12, 6))
+            .Require<Langauge_Changer_UI_Text>();
+        var grid = page.AddRow("StreetGrid", 28).Sized(3 * 330 + 2 * 28, 280).Pin(Anchor.Centre, 0, 10);
         page.Add<UILevelSelection>(levels =>
         {
             (levels.LevelItemPrefab, levels.UIGrid) = (LevelItem, grid);
@@ -144,8 +169,9 @@ static class StreetFightsScreens
     /// <summary>A card that shows the street's view on its face and its name along the bottom.</summary>
     static readonly Template LevelItem = new("LevelItem", card =>
     {
-        card.Sized(330, 300).AsBlankButton(ButtonStyle.Plain with { Face = Colour.White });
-        var strip = card.AddPlate("Strip", Theme.Sunken.WithAlpha(0.82f)).Dock(Anchor.Bottom, 64);
+        card.Sized(330, 280).AsBlankButton(ButtonStyle.Plain with { Face = Palette.Charcoal }).Entering(0, -36);
+        card.AddIcon(UILevelSelection.View, null).Dock(Anchor.Top, 200, new Edges(8, 8, 8, 0));
+        var strip = card.AddArea("Strip").Dock(Anchor.Bottom, 64);
         strip
             .AddLabel("Label", "", TextStyle.Heading with { Size = 28 }, Anchor.Left)
             .Translated()

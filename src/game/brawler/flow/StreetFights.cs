@@ -11,6 +11,8 @@ public static class StreetFights
     public static void Open()
     {
         RaceTrack.Leave();
+        // The front plays the fight's music, and the menu's own is kept across scenes.
+        Scripts.audioManager?.StopAllAudio();
         Scenes.Load(Scene);
     }
 

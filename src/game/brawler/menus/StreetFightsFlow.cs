@@ -22,9 +22,15 @@ public sealed class StreetFightsFlow : Component
     /// <summary>The name of each fighter as a text key, in the same order.</summary>
     public string[] names = [];
     public string[] kinds = [];
+    public string[] abouts = [];
     public Langauge_Changer_UI_Text fighterName = null!;
     public Langauge_Changer_UI_Text fighterKind = null!;
+    public Langauge_Changer_UI_Text fighterAbout = null!;
     public SceneObject lockedNote = null!;
+
+    /// <summary>On the streets' screen: who goes to fight.</summary>
+    public Picture fighterFace = null!;
+    public Langauge_Changer_UI_Text fighterTag = null!;
 
     int shown = -1;
     int sliding;
@@ -44,13 +50,15 @@ public sealed class StreetFightsFlow : Component
             return;
         }
         GlobalAudioPlayer.PlaySFX("ButtonStart");
-        screens.ShowMenu(Streets);
+        fighterFace.Sprite = selection.Chosen.HUDPortrait;
+        fighterTag.ShowKey(names[shown]);
+        screens.ShowMenu(Streets, fades: false);
     }
 
     public void ToFighters()
     {
         GlobalAudioPlayer.PlaySFX("Back");
-        screens.ShowMenu(Fighters);
+        screens.ShowMenu(Fighters, fades: false);
     }
 
     public void ToMenu() => StreetFights.ToMenu();
@@ -84,6 +92,7 @@ public sealed class StreetFightsFlow : Component
         shown = chosen;
         fighterName.ShowKey(names[chosen]);
         fighterKind.ShowKey(kinds[chosen]);
+        fighterAbout.ShowKey(abouts[chosen]);
         lockedNote.Active = selection.portraits[chosen].Locked;
     }
 }
