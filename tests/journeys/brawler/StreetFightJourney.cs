@@ -7,7 +7,14 @@ namespace Thornwake.Journeys;
 /// </summary>
 sealed class StreetFightJourney : Journey
 {
-    public override Launch[] Launches => [QuickLaunch.Menu(prepare: HeroSave.SkipTutorials)];
+    public override Launch[] Launches =>
+        [
+            QuickLaunch.Menu(prepare: HeroSave.SkipTutorials),
+            QuickLaunch.Menu(prepare: HeroSave.SkipTutorials) with
+            {
+                Steps = TheNightMarket,
+            },
+        ];
 
     static EnemyWaveSystem Director => Scenes.FindComponent<EnemyWaveSystem>()!;
     static UIManager Screens => Scenes.FindComponent<UIManager>()!;
@@ -23,10 +30,8 @@ sealed class StreetFightJourney : Journey
 
     static bool WaveFallen => Director.EnemyWaves[Director.currentWave].NumOfEnemies_In_Wave <= 0;
 
-    public override IEnumerable<Step> Play()
-    {
-        yield return ReachMenu();
-        yield return Step(
+    Step ToTheStreetFights() =>
+        Step(
             "to the street fights",
             Choose("PlayButton")
                 .Then(Seconds(1))
@@ -36,12 +41,20 @@ sealed class StreetFightJourney : Journey
             within: 30,
             pictured: false
         );
-        yield return Step(
-            "into the back alley",
-            Press(Key.Enter).Then(Later(() => Choose("LevelItem1"))),
-            until: () => Fighting(StreetFights.Levels[0]),
+
+    Step IntoStreet(int level, string name) =>
+        Step(
+            $"into the {name}",
+            Press(Key.Enter).Then(Later(() => Choose($"LevelItem{level + 1}"))),
+            until: () => Fighting(StreetFights.Levels[level]),
             within: 30
         );
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachMenu();
+        yield return ToTheStreetFights();
+        yield return IntoStreet(0, "back alley");
         foreach (var step in ClearTheStreet())
             yield return step;
 
@@ -58,6 +71,24 @@ sealed class StreetFightJourney : Journey
         );
         Check(Clock.Scale == 1 && !Data.pause && Data.pausingAllowed, $"the clock was left at {Clock.Scale}");
         Check(Scenes.FindComponent<EnemyWaveSystem>() is null && Scenes.FindComponent<UIManager>() is not null);
+    }
+
+    /// <summary>The last street, at night, left by the pad.</summary>
+    IEnumerable<Step> TheNightMarket()
+    {
+        yield return ReachMenu();
+        yield return ToTheStreetFights();
+        yield return IntoStreet(2, "night market");
+        Check(GlobalGameSettings.currentLevelId == 2 && Director.EnemyWaves.Length == 4);
+        yield return Step("fight in the market", Brawl(Key.J, Key.K), until: () => Bar.Fill > 0, within: 60);
+        yield return Step(
+            "leave the market by the pad's start",
+            PlugPad().Then(Press(Key.PadStart)),
+            until: () => Scenes.Current == StreetFights.Scene,
+            within: 20,
+            pictured: false
+        );
+        Check(Clock.Scale == 1 && !Data.pause, $"the clock was left at {Clock.Scale}");
     }
 
     IEnumerable<Step> ClearTheStreet()
