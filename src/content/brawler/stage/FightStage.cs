@@ -69,7 +69,8 @@ static class FightStage
                 (string[])["Scenery", "Street", "Misc", "Buildings", "Mission", "PlayerUnitsMain", FightMarkers.Name]
             ).Select(name => Scenes.Find(name)),
         ];
-        switcher.FightingPlayers = FighterTemplates.Players;
+        // By the character screen's number, which counts from 1; before any choice it is 0, the first.
+        switcher.FightingPlayers = [FighterTemplates.Players[0], .. FighterTemplates.Players];
         switcher.FightingPlayerSpawnPos = environment.AddChild("FighterSpawn", new(0, 0.05f, 0));
         switcher.FightingPlayerSpawnPos.Add<PlayerSpawnPoint>(spawn =>
             spawn.defaultPlayerPrefab = switcher.FightingPlayers[0]
