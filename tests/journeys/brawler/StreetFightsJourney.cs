@@ -213,8 +213,10 @@ sealed class StreetFightsJourney : Journey
             InFront("FightersPanel") && Settled(1) && Shown("LockedNote")
         );
         CheckLayout();
-        yield return Step("the streets" + tour, Press(Key.Left).Then(Press(Key.Enter)), until: () =>
-            InFront("StreetsPanel")
+        yield return Step(
+            "the streets" + tour,
+            Click("PreviousFighterButton").Then(Click("FightersOnwardButton")),
+            until: () => InFront("StreetsPanel")
         );
         CheckLayout();
     }

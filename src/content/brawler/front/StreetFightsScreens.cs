@@ -2,7 +2,8 @@ namespace Thornwake.Content;
 
 /// <summary>
 /// The two screens of the street fights' front: the fighters, with a row of portraits, and the streets, with a card for
-/// each. Their screen manager and its fade are below the interface's own object, so that they go with the scene.
+/// each. Their screen manager and its fade are below the canvas, so that they go with the scene: a manager kept across
+/// scenes would leave its screens and its black over the menu or the street that comes next.
 /// </summary>
 static class StreetFightsScreens
 {

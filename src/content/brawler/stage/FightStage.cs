@@ -70,7 +70,8 @@ static class FightStage
                 (string[])["Scenery", "Street", "Misc", "Buildings", "Mission", "PlayerUnitsMain", FightMarkers.Name]
             ).Select(name => Scenes.Find(name)),
         ];
-        switcher.FightingPlayers = FighterTemplates.Players;
+        // By the character screen's number, which counts from 1; before any choice it is 0, the first.
+        switcher.FightingPlayers = [FighterTemplates.Players[0], .. FighterTemplates.Players];
         // The switch brings in the fighter chosen in the city, so the spot is only a place.
         switcher.FightingPlayerSpawnPos = environment.AddChild("FighterSpawn", new(0, 0.05f, 0));
         switcher.FightingCamera = view.Owner;

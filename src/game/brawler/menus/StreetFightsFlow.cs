@@ -51,7 +51,7 @@ public sealed class StreetFightsFlow : Component
         }
         GlobalAudioPlayer.PlaySFX("ButtonStart");
         fighterFace.Sprite = selection.Chosen.HUDPortrait;
-        fighterTag.ShowKey(names[shown]);
+        fighterTag.ShowKey(names[selection.portraits.IndexOf(selection.Chosen)]);
         screens.ShowMenu(Streets, fades: false);
     }
 
