@@ -36,7 +36,9 @@ public sealed partial class Animator : Component
     public bool RestsWhenUnseen { get; set; }
 
     internal bool InSystem { get; set; }
-    internal List<AnimationState> StatesLeft { get; } = [];
+
+    /// <summary>The states left since the last announcement, each with whether it was left at its end.</summary>
+    internal List<(AnimationState State, bool Finished)> StatesLeft { get; } = [];
 
     /// <summary>Moves on by seconds, poses, and raises the events passed. The engine does this once a frame.</summary>
     public void Advance(float seconds) => Step(seconds, posing: true);
@@ -87,7 +89,7 @@ public sealed partial class Animator : Component
             Owner.Send(eventsDue[i].Method, eventsDue[i].Argument);
         eventsDue.Clear();
         for (var i = 0; i < StatesLeft.Count; i++)
-            StatesLeft[i].Left?.Invoke(this);
+            (StatesLeft[i].Finished ? StatesLeft[i].State.Finished : StatesLeft[i].State.Left)?.Invoke(this);
         StatesLeft.Clear();
     }
 }

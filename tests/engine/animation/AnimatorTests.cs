@@ -48,6 +48,26 @@ public class AnimatorTests : WorldTest
         Assert.False(animator.GetBool("Hit"));
     }
 
+    [Theory]
+    [InlineData(false, "left finished")]
+    [InlineData(true, "left")]
+    public void OnlyAStatePlayedToItsWayOutCountsAsFinished(bool interrupted, string expected)
+    {
+        var layer = machine.AddLayer();
+        var punch = layer.Add(new("Punch", 1));
+        var idle = layer.AnyTo(layer.Add("Idle"), 0.5f, When.Fired("Hit"));
+        punch.Then(idle, 0.1f, at: 0.5f);
+        (punch.Left, punch.Finished) = (_ => heard.Add("left"), _ => heard.Add("finished"));
+        var animator = Start();
+
+        Seconds(0.2f);
+        if (interrupted)
+            animator.SetTrigger("Hit");
+        Seconds(2);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     [Fact]
     public void AHeldFlagEntersItsStateOnceAndFadesIn()
     {

@@ -23,6 +23,19 @@ public sealed class FightKitTests : FightTest
         Assert.Equal(allowed, gate.Text.Active);
     }
 
+    [Theory]
+    // The character screen counts from 1; before any choice the number is 0, which is the first.
+    [InlineData(0, "Quorrel")]
+    [InlineData(1, "Quorrel")]
+    [InlineData(2, "Briar")]
+    [InlineData(4, "Nettle")]
+    public void The_fighter_is_the_character_chosen_on_the_character_screen(int chosen, string name)
+    {
+        game_data.Instance.SeelctedCharacter = chosen;
+        StartFight();
+        Assert.Equal(name, Fighter.Require<HealthSystem>().PlayerName);
+    }
+
     [Fact]
     public void A_foe_that_falls_from_the_roof_is_gone_and_counted_out_of_its_wave()
     {

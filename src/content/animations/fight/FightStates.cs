@@ -17,8 +17,18 @@ static class FightStates
             body.OnTrigger(Reactions.Thrown);
             body.OnTrigger(Reactions.Falling, 0.08f);
             var lying = body.OnTrigger(Reactions.Crash, 0.05f);
-            body.OnTrigger(Reactions.StandUp(stance)).Then(move, 0.08f);
+            body.OnTrigger(Reactions.StandUp(stance)).Then(move, 0.08f).EndsAction();
             return lying;
+        }
+    }
+
+    extension(AnimationState state)
+    {
+        /// <summary>The unit's action is over when this state plays out: an attack, a pick-up, getting up.</summary>
+        public AnimationState EndsAction()
+        {
+            state.Finished = new StateMachineFunctions { NotifyAnimatorOnFinish = true }.OnStateExit;
+            return state;
         }
     }
 }

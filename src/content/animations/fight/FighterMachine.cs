@@ -21,7 +21,7 @@ static class FighterMachine
         body.AnyTo(move, 0.15f, When.Fired("idle_vorn"));
         AddJumps(body, move);
         foreach (var attack in Attacks())
-            body.OnTrigger(attack).Then(move, 0.08f);
+            body.OnTrigger(attack).Then(move, 0.08f).EndsAction();
         foreach (var grab in GrabChain())
             // The rules leave the speed as it was while the stick is held fast.
             body.OnTrigger(grab).Then(holding, 0.05f).Left = animator => animator.SetFloat(Speed, 0);

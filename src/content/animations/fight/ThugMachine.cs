@@ -16,9 +16,9 @@ static class ThugMachine
         body.AnyTo(move, 0.15f, When.Fired("IDLE_VORN_ENEMY"));
         body.AnyTo(move, 0.15f, When.Fired("Move_Wall"));
         foreach (var attack in thug.Attacks(stance))
-            body.OnTrigger(attack, 0.08f).Then(move, 0.1f);
-        body.OnTrigger(Reactions.PickUp(stance).Once("PickUpRock")).Then(move, 0.1f);
-        body.OnTrigger(DirtyBlows.Throw(stance).Once("Throw")).Then(move, 0.1f);
+            body.OnTrigger(attack, 0.08f).Then(move, 0.1f).EndsAction();
+        body.OnTrigger(Reactions.PickUp(stance).Once("PickUpRock")).Then(move, 0.1f).EndsAction();
+        body.OnTrigger(DirtyBlows.Throw(stance).Once("Throw")).Then(move, 0.1f).EndsAction();
         body.OnTrigger(Reactions.Parry(stance), 0.02f).Then(move, 0.1f);
         var held = body.OnTrigger(Grabs.Struggle, 0.08f);
         body.OnTrigger(Grabs.Winded, 0.02f).Then(held, 0.05f);

@@ -80,22 +80,12 @@ public sealed class FightAreas : IContentPack
         var materials = Assets.Require<CityMaterials>(CityAssets.MaterialsPath);
         float length = street.HalfLength * 2 + Beyond * 2;
         Show(root.AddChild("Ground"), GroundOf(street, length), materials.Props);
-        Solid(root, "Floor", new(0, -0.5f, (Lip - 10) / 2), new(length, 1, 10 + Lip));
-        foreach (var (middle, width) in Spans(street, length))
-        {
-            Solid(root, "FloorAhead", new(middle, -0.5f, (Lip + 10) / 2), new(width, 1, 10 - Lip));
-            Solid(root, "FrontEdge", new(middle, WallHeight / 2, Depth + 0.5f), new(width, WallHeight, 1));
-        }
+        Enclose(root, 0, length, Spans(street, length));
         if (street.Drop is { } drop)
             AddDrop(root, drop);
         Show(root.AddChild("Backdrop"), BackdropOf(street, length), materials.Props);
-        Solid(root, "BackEdge", new(0, WallHeight / 2, -Depth - 0.5f), new(length, WallHeight, 1));
         foreach (float side in (float[])[-1, 1])
-        {
-            var end = root.AddChild(side < 0 ? "LeftEnd" : "RightEnd", new(side * (street.HalfLength + 0.4f), 0, 0));
-            Show(end, EndOf(street), materials.Props);
-            Solid(end, "Wall", new(0, WallHeight / 2, 0), new(0.8f, WallHeight, Depth * 2 + 3));
-        }
+            AddEnd(root, side < 0 ? "LeftEnd" : "RightEnd", side * (street.HalfLength + 0.4f), street);
         root.AddChild("MinLeft", new(-street.HalfLength + 0.5f, 0, 0));
         root.AddChild("MaxRight", new(street.HalfLength - 0.5f, 0, 0));
         // At the end behind where he comes in, not where he stands: the flying kick is withdrawn only near that wall.
@@ -120,6 +110,26 @@ public sealed class FightAreas : IContentPack
             .Spawn(new Vector3(-street.HalfLength * 0.2f, 0.4f, 1.2f), Quaternion.Identity, root);
     }
 
+    /// <summary>A wall across the street that closes it.</summary>
+    public static void AddEnd(SceneObject root, string name, float x, FightStreet street)
+    {
+        var end = root.AddChild(name, new(x, 0, 0));
+        Show(end, EndOf(street), Assets.Require<CityMaterials>(CityAssets.MaterialsPath).Props);
+        Solid(end, "Wall", new(0, WallHeight / 2, 0), new(0.8f, WallHeight, Depth * 2 + 3));
+    }
+
+    /// <summary>The floor, and the walls before and behind that keep the fight in the street; the front in stretches.</summary>
+    public static void Enclose(SceneObject root, float middle, float length, (float Middle, float Width)[] fronts)
+    {
+        Solid(root, "Floor", new(middle, -0.5f, (Lip - 10) / 2), new(length, 1, 10 + Lip));
+        foreach (var (at, width) in fronts)
+        {
+            Solid(root, "FloorAhead", new(at, -0.5f, (Lip + 10) / 2), new(width, 1, 10 - Lip));
+            Solid(root, "FrontEdge", new(at, WallHeight / 2, Depth + 0.5f), new(width, WallHeight, 1));
+        }
+        Solid(root, "BackEdge", new(middle, WallHeight / 2, -Depth - 0.5f), new(length, WallHeight, 1));
+    }
+
     /// <summary>The stretches along the front that are floor and parapet: all of it, or both sides of the drop.</summary>
     static (float Middle, float Width)[] Spans(FightStreet street, float length)
     {
@@ -137,7 +147,7 @@ public sealed class FightAreas : IContentPack
         below.Add<KillBox>().RestartOnPlayerKill = true;
     }
 
-    static SceneObject Solid(SceneObject parent, string name, Vector3 centre, Vector3 size, bool trigger = false)
+    public static SceneObject Solid(SceneObject parent, string name, Vector3 centre, Vector3 size, bool trigger = false)
     {
         var solid = parent.AddChild(name);
         solid.Layer = GameLayers.Environment;
@@ -145,10 +155,10 @@ public sealed class FightAreas : IContentPack
         return solid;
     }
 
-    static MeshRenderer Show(SceneObject owner, Mesh mesh, Material material) =>
+    public static MeshRenderer Show(SceneObject owner, Mesh mesh, Material material) =>
         owner.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material) = (mesh, material));
 
-    static Mesh GroundOf(FightStreet street, float length)
+    public static Mesh GroundOf(FightStreet street, float length)
     {
         float back = -Depth - 0.5f;
         var mesh = Swatches
@@ -178,7 +188,7 @@ public sealed class FightAreas : IContentPack
     }
 
     // Blocks of differing height with rows of windows, so that the street reads as one, seen side on.
-    static Mesh BackdropOf(FightStreet street, float length)
+    public static Mesh BackdropOf(FightStreet street, float length)
     {
         const float Front = -Depth - 2f;
         var mesh = Swatches.NewMesh();
@@ -258,7 +268,7 @@ public sealed class FightAreas : IContentPack
             .Box(new(0, 3.05f, 0), new(0.7f, 0.1f, Depth * 2 + 3.2f))
             .Build(street.Name + "End");
 
-    sealed record FightStreet(
+    public sealed record FightStreet(
         string Name,
         float HalfLength,
         Colour Ground,

@@ -17,24 +17,32 @@ sealed class FightHud
     readonly SceneObject root;
     readonly FightKeys keys;
 
-    FightHud(InterfaceScript ui)
+    FightHud(SceneObject canvas, bool ownHub)
     {
-        root = ui.Owner.AddArea(Name).Hidden().With<WidgetGroup>(group => group.Navigable = false);
-        root.Add<InputManager>();
-        keys = root.Add<FightKeys>(keys => keys.hub = root.Require<InputManager>());
+        root = canvas.AddArea(Name).Hidden().With<WidgetGroup>(group => group.Navigable = false);
+        keys = root.Add<FightKeys>();
+        if (ownHub)
+            keys.hub = root.Add<InputManager>();
     }
 
     static bool OnPhone => GameData.mobile;
 
-    /// <summary>Adds it, hidden, under the interface's object.</summary>
-    public static SceneObject Add(InterfaceScript ui)
+    /// <summary>Adds it, hidden, under the interface's object; the pause button opens the city's pause screen.</summary>
+    public static SceneObject Add(InterfaceScript ui) =>
+        Add(ui.Owner, () => ui.Owner.Require<IngameGui>().pauseClicked(), ownHub: true);
+
+    /// <summary>
+    /// Adds it, hidden, to a canvas; the pause button (and its keys) does what is given. Without a hub of its own, it
+    /// hears the scene's.
+    /// </summary>
+    public static SceneObject Add(SceneObject canvas, Action onPause, bool ownHub)
     {
-        var hud = new FightHud(ui);
+        var hud = new FightHud(canvas, ownHub);
         hud.AddBars();
         FightScreens.AddHelp(hud.root);
         hud.AddWaves();
         hud.AddStick();
-        hud.AddMoves(ui);
+        hud.AddMoves(onPause);
         FightScreens.AddHistory(hud.root);
         return hud.root;
     }
@@ -83,6 +91,8 @@ sealed class FightHud
         var strip = root.AddStrip("Waves", 260, 58).Pin(Anchor.Top, 0, -Margin);
         var text = strip.AddLabel("WaveText", "", TextStyle.Strong).Sized(240, 26).Pin(Anchor.Top, 0, -4);
         var progress = strip.AddBar("Progress", Theme.Action, 0).Sized(230, 14).Pin(Anchor.Bottom, 0, 8);
+        // The director of a fight with a scene of its own fills it by this.
+        progress.Child("BarFill").Tag = FightTags.LevelBar;
         var banner = root.AddLabel("Banner", "", TextStyle.Title, Anchor.Centre)
             .Sized(900, 110)
             .Pin(Anchor.Centre, 0, 120)
@@ -130,7 +140,7 @@ sealed class FightHud
         );
     }
 
-    void AddMoves(InterfaceScript ui)
+    void AddMoves(Action onPause)
     {
         var moves = OnPhone
             ? root.AddArea("Moves")
@@ -153,7 +163,7 @@ sealed class FightHud
             .AsControl(pause, Plate.Round, null)
             .ShowingKey(Pause, Anchor.Bottom, 0, -8, 20)
             .WithBackKey(BackKey.Pause)
-            .OnClick(() => ui.Owner.Require<IngameGui>().pauseClicked());
+            .OnClick(onPause);
     }
 
     SceneObject Move(

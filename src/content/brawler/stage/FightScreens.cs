@@ -6,7 +6,7 @@ namespace Thornwake.Content;
 /// The fight's screen manager, which shows its panel and its endings through a fade of its own, and the panel's
 /// helpers: a note about the keys, the row of the last presses, and the frame counter.
 /// </summary>
-sealed class FightScreens : IContentPack
+public sealed class FightScreens : IContentPack
 {
     public const string Hud = "HUD";
     public const string GameOver = "GameOver";
@@ -35,20 +35,26 @@ sealed class FightScreens : IContentPack
     }
 
     /// <summary>Over every other screen, after they are all made.</summary>
-    public static void Add(InterfaceScript ui, SceneObject hud)
+    public static void Add(InterfaceScript ui, SceneObject hud) =>
+        Add(ui.Owner, hud, ui.gameOverPanel, ui.resultsPanel);
+
+    /// <summary>The manager of the panel and the two endings, and the fade over them, on a canvas.</summary>
+    public static void Add(SceneObject canvas, SceneObject hud, SceneObject gameOver, SceneObject levelComplete)
     {
-        var cover = ui
-            .Owner.AddArea("FightScreenFader")
+        var cover = canvas
+            .AddArea("FightScreenFader")
             .With<Picture>(black => (black.Colour, black.Alpha, black.Enabled) = (Colour.Black, 0f, false));
-        ui.Owner.AddChild("FightScreens")
+        // Below the canvas, which a scene of its own leaves behind with its scene.
+        canvas
+            .AddChild("FightScreens")
             .Add<UIManager>(screens =>
             {
                 screens.UI_fader = cover.Add<UIFader>(fader => fader.img = cover.Require<Picture>());
                 screens.UIMenus =
                 [
                     new(Hud, hud, showTouchControls: true),
-                    new(GameOver, ui.gameOverPanel),
-                    new(LevelComplete, ui.resultsPanel),
+                    new(GameOver, gameOver),
+                    new(LevelComplete, levelComplete),
                 ];
             });
     }

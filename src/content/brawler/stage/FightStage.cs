@@ -39,8 +39,9 @@ static class FightStage
     {
         var hud = ui.Owner.Child(FightHud.Name);
         var environment = new SceneObject("FightingEnvironment") { Active = false };
-        var view = AddCamera();
-        var audio = AddAudio();
+        var view = AddCamera(new SceneObject("FightingCamera") { Active = false });
+        var audio = AddAudio(new SceneObject("FightAudio") { Active = false });
+        audio.Add<LevelInit>(init => (init.audioplayer, init.LevelMusic) = (audio, "Music"));
         var waves = new SceneObject("EnemyWaveSystem")
         {
             Active = false,
@@ -69,11 +70,10 @@ static class FightStage
                 (string[])["Scenery", "Street", "Misc", "Buildings", "Mission", "PlayerUnitsMain", FightMarkers.Name]
             ).Select(name => Scenes.Find(name)),
         ];
-        switcher.FightingPlayers = FighterTemplates.Players;
+        // By the character screen's number, which counts from 1; before any choice it is 0, the first.
+        switcher.FightingPlayers = [FighterTemplates.Players[0], .. FighterTemplates.Players];
+        // The switch brings in the fighter chosen in the city, so the spot is only a place.
         switcher.FightingPlayerSpawnPos = environment.AddChild("FighterSpawn", new(0, 0.05f, 0));
-        switcher.FightingPlayerSpawnPos.Add<PlayerSpawnPoint>(spawn =>
-            spawn.defaultPlayerPrefab = switcher.FightingPlayers[0]
-        );
         switcher.FightingCamera = view.Owner;
         switcher.EnvToOn_Fighting = environment;
         switcher.Areas = FightAreas.All;
@@ -82,10 +82,11 @@ static class FightStage
         switcher.skybox_mesh = Scenes.Find("Skybox_Prefab")!.Require<Renderer>();
     }
 
-    static CameraFollow AddCamera()
+    /// <summary>The side view of a fight, on the object given.</summary>
+    public static CameraFollow AddCamera(SceneObject rig)
     {
         // Turned as the follow turns it, so that the points beside it are right before its first step.
-        var rig = new SceneObject("FightingCamera") { Active = false, Tag = FightTags.CameraRig };
+        rig.Tag = FightTags.CameraRig;
         rig.Place(new(0, Height, Distance), Quaternion.Normalize(new(0f, 180f, -6f, 0f)));
         var lens = rig.AddChild("Camera");
         lens.Tag = Camera.MainTag;
@@ -112,9 +113,9 @@ static class FightStage
         });
     }
 
-    static SceneObject AddAudio()
+    /// <summary>The fight's sounds and music, on the object given.</summary>
+    public static SceneObject AddAudio(SceneObject audio)
     {
-        var audio = new SceneObject("FightAudio") { Active = false };
         audio.Add<Game.BrawlerTemplate.AudioPlayer>(player =>
             player.AudioList = [
                 .. Sounds.Select(sound => new AudioItem
@@ -131,7 +132,6 @@ static class FightStage
                 new() { name = "Music", clip = [SoundClips.Music("FightMusic")] },
             ]
         );
-        audio.Add<LevelInit>(init => (init.audioplayer, init.LevelMusic) = (audio, "Music"));
         return audio;
     }
 }

@@ -7,32 +7,36 @@ static class ModeScreen
         var handlers = ui.Owner.GetOrAdd<main_menu_1>();
         var page = handlers.ModeSelectionPanel = ui.Owner.AddPage("ModeSelection", "ModeHeaderText");
         page.Child("ModeSelectionBackButton").OnClick(() => page.Active = false).OnClick(ui.BackToMenu);
-        AddCard(page, "Campaign", -1, Skyline.Dusk, Icons.Flag).OnClick(handlers.CompaignModeSelected).SelectedFirst();
-        AddCard(page, "FreeMode", 0, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);
-        AddCard(page, "Races", 1, Skyline.Dawn, Icons.Stopwatch).OnClick(handlers.RacesSelected);
+        AddCard(page, "Campaign", 0, Skyline.Dusk, Icons.Flag).OnClick(handlers.CompaignModeSelected).SelectedFirst();
+        AddCard(page, "FreeMode", 1, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);
+        AddCard(page, "Races", 2, Skyline.Dawn, Icons.Stopwatch).OnClick(handlers.RacesSelected);
+        AddCard(page, "StreetFights", 3, Skyline.Night, GearIcons.Fist).OnClick(handlers.StreetFightsSelected);
         page.AddButton("LevelMapButton", "LevelMapText", icon: Icons.Flag)
             .Translated()
             .Pin(Anchor.Bottom, 0, 40)
             .OnClick(handlers.LevelMapSelected);
     }
 
-    static SceneObject AddCard(SceneObject page, string mode, int side, Skyline view, Sprite icon)
+    const int Cards = 4;
+
+    static SceneObject AddCard(SceneObject page, string mode, int place, Skyline view, Sprite icon)
     {
+        float side = place - (Cards - 1) / 2f;
         var card = page.AddBlankButton(mode + "Button", ButtonStyle.Plain with { Face = Palette.Charcoal })
-            .Sized(370, 460)
-            .Pin(Anchor.Centre, 390 * side, 4)
-            .Entering(60 * side);
-        var picture = card.AddChild("View").Dock(Anchor.Top, 290, new Edges(8, 8, 8, 0));
-        view.AddTo(picture, buildings: 5 + side + 1, sunSize: 74);
+            .Sized(280, 460)
+            .Pin(Anchor.Centre, 296 * side, 4)
+            .Entering(40 * side);
+        var picture = card.AddChild("View").Dock(Anchor.Top, 270, new Edges(8, 8, 8, 0));
+        view.AddTo(picture, buildings: 4 + place, sunSize: 64);
         picture.AddIcon("IconShadow", icon, 120, Colour.Black.WithAlpha(0.25f)).Pin(Anchor.Top, 3, -23);
         picture.AddIcon("Icon", icon, 120).Pin(Anchor.Top, 0, -18);
         card.AddLabel("Label", mode + "Text", TextStyle.Heading, Anchor.Left)
             .Translated()
-            .Dock(Anchor.Bottom, 52, new Edges(28, 0, 84, 96));
-        card.AddIcon("Go", Icons.Play, 34, Theme.Action).Pin(Anchor.BottomRight, -28, 105);
-        card.AddLabel("About", mode + "AboutText", TextStyle.Body, Anchor.TopLeft)
+            .Dock(Anchor.Bottom, 52, new Edges(24, 0, 70, 110));
+        card.AddIcon("Go", Icons.Play, 30, Theme.Action).Pin(Anchor.BottomRight, -24, 121);
+        card.AddLabel("About", mode + "AboutText", TextStyle.Body with { Size = 18 }, Anchor.TopLeft)
             .Translated()
-            .Dock(Anchor.Bottom, 76, new Edges(28, 0, 28, 16));
+            .Dock(Anchor.Bottom, 96, new Edges(24, 0, 20, 14));
         return card;
     }
 }

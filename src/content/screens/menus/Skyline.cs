@@ -26,6 +26,15 @@ sealed record Skyline(Colour Zenith, Colour Horizon, Colour Sun, Colour Near, Co
         Colour.Hex(0xFFB020)
     );
 
+    /// <summary>Under a moon, with the signs of the streets where the fights are.</summary>
+    public static readonly Skyline Night = new(
+        Colour.Hex(0x090B1E),
+        Colour.Hex(0x7A2A5C),
+        Colour.Hex(0xF2E9C9),
+        Colour.Hex(0x0B0D16),
+        Colour.Hex(0xFF4F6A)
+    );
+
     const int Rows = 3;
 
     static readonly Sprite Glow = Sketch.Sprite(

@@ -16,6 +16,9 @@ public sealed class AnimationState
     /// <summary>Called when the state is left, however that happens.</summary>
     public Action<Animator>? Left { get; set; }
 
+    /// <summary>Called when the state hands over by a way out that waits for its end, and not when it is cut short.</summary>
+    public Action<Animator>? Finished { get; set; }
+
     internal StateLayer Layer { get; }
     internal List<Transition> Exits { get; } = [];
 

@@ -28,7 +28,7 @@ sealed partial class LayerPlayer
         Current.Weight = 1;
     }
 
-    public void Enter(AnimationState state, float fade, double passes = 0)
+    public void Enter(AnimationState state, float fade, double passes = 0, bool finished = false)
     {
         var left = Current.State;
         if (fade <= 0)
@@ -40,7 +40,9 @@ sealed partial class LayerPlayer
         Current.Begin(state, passes);
         Current.Weight = fade <= 0 ? 1 : 0;
         if (left.Left != null)
-            animator.StatesLeft.Add(left);
+            animator.StatesLeft.Add((left, false));
+        if (finished && left.Finished != null)
+            animator.StatesLeft.Add((left, true));
     }
 
     /// <summary>Takes a transition if one is open, moves on in time, and returns the root motion of the step.</summary>
@@ -50,7 +52,7 @@ sealed partial class LayerPlayer
         {
             if (transition.WaitsForExit)
                 Current.CollectLastEvents(due);
-            Enter(transition.Target, transition.Fade);
+            Enter(transition.Target, transition.Fade, finished: transition.WaitsForExit);
         }
         Fade(delta);
 

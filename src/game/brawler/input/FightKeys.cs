@@ -8,7 +8,9 @@ public sealed class FightKeys : Component
 
     readonly List<(string Button, SceneObject Control)> bound = [];
     readonly List<SceneObject> down = [];
-    public InputManager hub = null!;
+
+    /// <summary>The panel's own, or else the scene's.</summary>
+    public InputManager? hub;
     public UIJoystick stick = null!;
     Vector2 lastPull;
 
@@ -39,7 +41,9 @@ public sealed class FightKeys : Component
             ? Vector2.Zero
             : new(Pull(GameControls.Horizontal), Pull(GameControls.Vertical));
         bool tapped = pull.X != 0f && lastPull.X * pull.X <= 0f;
-        bool runs = (tapped && hub.DetectDoubleTap(pull.X > 0f ? "Right" : "Left")) || Input.Held(GameControls.Run);
+        bool runs =
+            (tapped && (hub ??= Scenes.FindComponent<InputManager>()!).DetectDoubleTap(pull.X > 0f ? "Right" : "Left"))
+            || Input.Held(GameControls.Run);
 
         // Sent every frame, since the fighter hears nothing while he attacks. A finger on the stick speaks for itself.
         if (pull != Vector2.Zero || stick.Coordinates.Length() < LeastPull * LeastPull)

@@ -11,7 +11,11 @@ public sealed class GameOverScrn : UISceneLoader
     public float speed = 3.5f;
     public bool restartInProgress;
 
-    static LevelData? Next => GlobalGameSettings.LevelData.ElementAtOrDefault(GlobalGameSettings.currentLevelId + 1);
+    /// <summary>The screen of a lost level, which only ever plays the same level again.</summary>
+    public bool levelLost;
+
+    LevelData? Next =>
+        levelLost ? null : GlobalGameSettings.LevelData.ElementAtOrDefault(GlobalGameSettings.currentLevelId + 1);
 
     protected override void OnEnable()
     {
@@ -22,9 +26,12 @@ public sealed class GameOverScrn : UISceneLoader
     protected override void OnFrame()
     {
         text.Colour = ColorTransition.At(Maths.PingPong(Clock.Now * speed, 1f));
-        if (Input.Pressed(Key.MouseLeft) || Input.Pressed(Key.Enter))
+        // Any key, button or click but the ones that leave the fight, and a click on the button that does.
+        if (Input.AnyPressed && !BackKey.Pause.Any(Input.Pressed) && !OnAControl)
             OnPress("AnyKey");
     }
+
+    static bool OnAControl => Input.Pressed(Key.MouseLeft) && Ui.At(Input.PointerPosition)?.Get<Control>() is not null;
 
     protected override void OnPress(string action)
     {

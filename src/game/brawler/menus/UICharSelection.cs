@@ -4,16 +4,20 @@ public sealed class UICharSelection : UISceneLoader
 {
     public List<UICharSelectionPortrait> portraits = [];
 
+    public UICharSelectionPortrait? Chosen => portraits.Find(portrait => portrait.Selected);
+
     public void OnLeftButtonDown() => Step(-1);
 
     public void OnRightButtonDown() => Step(1);
 
     public static void SelectPlayer(Template template) => GlobalGameSettings.Player1Prefab = template;
 
+    /// <summary>A fighter that the player does not own is shown, but the last one that he owns stays the choice.</summary>
     public void Select(UICharSelectionPortrait chosen)
     {
         portraits.ForEach(portrait => portrait.Selected = portrait == chosen);
-        SelectPlayer(chosen.PlayerPrefab);
+        if (!chosen.Locked)
+            SelectPlayer(chosen.PlayerPrefab);
     }
 
     protected override void OnFirstFrame()

@@ -2,6 +2,9 @@ namespace Thornwake.Game;
 
 public sealed class UILevelSelection : Component
 {
+    /// <summary>The child of an item that shows the level's picture; an item without one shows it on its own face.</summary>
+    public const string View = "View";
+
     public Template LevelItemPrefab = null!;
     public SceneObject UIGrid = null!;
     public LevelData[] levelData = [];
@@ -19,9 +22,10 @@ public sealed class UILevelSelection : Component
 
     void Fill(SceneObject made, LevelData level)
     {
+        made.Name = $"{LevelItemPrefab.Name}{level.levelId + 1}";
         var item = made.Require<UILevelItem>();
         (item.levelData, item.selectOnStart) = (level, selectFirstLevel && level.levelId == 0);
         made.GetInChildren<Label>(includeInactive: true)?.Text = level.levelTitle;
-        made.Get<Picture>()?.Sprite = level.levelSprite;
+        (made.Find(View) ?? made).Get<Picture>()?.Sprite = level.levelSprite;
     }
 }

@@ -8,7 +8,8 @@ public sealed class UIManager : Component
     public UIFader UI_fader = null!;
     public UI_Screen[] UIMenus = [];
 
-    public void ShowMenu(string name, bool disableAllScreens = true)
+    /// <summary>Without <paramref name="fades"/>, one screen of a scene gives way to another at once, with no black between.</summary>
+    public void ShowMenu(string name, bool disableAllScreens = true, bool fades = true)
     {
         if (disableAllScreens)
             DisableAllScreens();
@@ -22,6 +23,8 @@ public sealed class UIManager : Component
             screen.UI_Gameobject.Active = true;
             SetTouchScreenControls(screen);
         }
+        if (!fades)
+            return;
         UI_fader.Owner.Active = true;
         UI_fader.Fade(UIFader.FADE.FadeIn, 0.5f, 0.3f);
     }

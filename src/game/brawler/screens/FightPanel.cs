@@ -3,7 +3,10 @@ namespace Thornwake.Game;
 /// <summary>Keeps the fight's in-game panel up to date, and out of the way of other screens.</summary>
 public sealed class FightPanel : Component
 {
-    public EnemyWave_System waves = null!;
+    public EnemyWave_System? waves;
+
+    /// <summary>Or the director of a fight with a scene of its own, which fills the bar itself.</summary>
+    public EnemyWaveSystem? areaWaves;
     public WidgetGroup group = null!;
     public Label waveText = null!;
     public Picture progress = null!;
@@ -13,28 +16,38 @@ public sealed class FightPanel : Component
 
     int announced = -1;
 
+    protected override void OnFirstFrame() => areaWaves ??= Scenes.FindComponent<EnemyWaveSystem>();
+
     protected override void OnFrame()
     {
         (group.Alpha, group.Interactive) = (Data.pause ? 0f : 1f, !Data.pause);
-        if (!waves.IsRunning)
+        int wave,
+            count;
+        if (waves is { IsRunning: true })
+        {
+            float done = 1f - (float)waves.totalEnemies_Left_InLevel / waves.totalEnemies_This_Level;
+            progress.Fill = Maths.Approach(progress.Fill, done, Clock.Delta * 0.5f);
+            (wave, count) = (done < 1f ? waves.currentWave + 1 : 0, waves.Level.Waves.Length);
+        }
+        else if (areaWaves is { IsRunning: true })
+            (wave, count) = (
+                areaWaves.total_Enemies_To_Be_Spawned_In_This_Level > 0 ? areaWaves.currentWave + 1 : 0,
+                areaWaves.EnemyWaves.Length
+            );
+        else
             return;
-
-        float done = 1f - (float)waves.totalEnemies_Left_InLevel / waves.totalEnemies_This_Level;
-        progress.Fill = Maths.Approach(progress.Fill, done, Clock.Delta * 0.5f);
-        int wave = done < 1f ? waves.currentWave + 1 : 0;
         if (wave != announced)
-            Announce(announced = wave);
+            Announce(announced = wave, count);
     }
 
-    void Announce(int wave)
+    void Announce(int wave, int count)
     {
         if (wave > 0)
-            waveText.Text =
-                $"{Language_Changer_Manager.Translate("FightWaveText")} {wave} / {waves.Level.Waves.Length}";
+            waveText.Text = $"{Language_Changer_Manager.Translate("FightWaveText")} {wave} / {count}";
         banner.ShowText(
             wave == 0 ? "FightWonText"
             : wave == 1 ? "FightStartText"
-            : wave == waves.Level.Waves.Length ? "FightLastWaveText"
+            : wave == count ? "FightLastWaveText"
             : "FightNextWaveText"
         );
         foreach (var tween in banner.Owner.GetAll<XTweener>())

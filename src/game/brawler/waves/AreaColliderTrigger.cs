@@ -18,6 +18,7 @@ public sealed class AreaColliderTrigger : Component
             Wave_System.Check_For_EnemySpawn(true);
             HandPointer.InScene?.DeActivateHandPointer();
         }
+        EnemyWaveSystem?.EnterArea();
         Owner.Destroy();
     }
 }

@@ -1,6 +1,9 @@
 namespace Thornwake.Game;
 
-/// <summary>The director for waves that stand ready in areas along the way. It fills a bar, and declares no win.</summary>
+/// <summary>
+/// The director for waves that stand ready in areas along the way: each cleared wave opens the area of the next, which
+/// starts when the fighter walks in. It fills a bar, and the last fall ends the level.
+/// </summary>
 public sealed class EnemyWaveSystem : Component
 {
     public int MaxAttackers = 3;
@@ -18,7 +21,12 @@ public sealed class EnemyWaveSystem : Component
     public SceneObject? Joystick;
     public int Waves_Spawned = 1;
 
+    bool won;
+
     EnemyWave Wave => EnemyWaves[currentWave];
+
+    /// <summary>The enemies on their feet: the wave's, placed or come in.</summary>
+    static int OnStage => EnemyManager.Tagged().Count(foe => !foe.isDead);
 
     public bool allWavesCompleted() => EnemyWaves.All(wave => wave.waveComplete());
 
@@ -41,16 +49,34 @@ public sealed class EnemyWaveSystem : Component
         CallLater(nameof(SetEnemyTactics), 0.1f);
     }
 
+    /// <summary>One more comes in, unless as many are up as the wave has still to lose.</summary>
     public void Spawn_Enemy()
     {
-        if (Waves_Spawned < EnemyWaves.Length && Wave.NumOfEnemies_In_Wave >= 2)
-            EnemySpawns.Spawn(Enemy_Spawn_Points, Enemy_Prefabs);
+        if (Waves_Spawned < EnemyWaves.Length && Wave.NumOfEnemies_In_Wave >= 2 && OnStage < Wave.NumOfEnemies_In_Wave)
+            EnemySpawns.Spawn(Enemy_Spawn_Points, Enemy_Prefabs, Scenes.FindComponent<CameraFollow>());
+    }
+
+    /// <summary>The fighter walked into the next area: its wave starts, once the one before has fallen.</summary>
+    public void EnterArea()
+    {
+        if (currentWave + 1 >= EnemyWaves.Length || Wave.NumOfEnemies_In_Wave > 0)
+            return;
+        currentWave++;
+        StartNewWave();
+    }
+
+    /// <summary>Plays the end of the level out, once.</summary>
+    public void make_game_win()
+    {
+        if (!won)
+            Run(LevelComplete());
+        won = true;
     }
 
     public void UpdateAreaColliders()
     {
         if (currentWave > 0)
-            OpenArea()?.EnemyWaveSystem = this;
+            OpenArea(Wave);
         Wave.AreaCollider?.Owner.Active = true;
         PointTo(Wave);
     }
@@ -67,12 +93,14 @@ public sealed class EnemyWaveSystem : Component
         Level_Complete_Bar?.Require<Picture>().Fill =
             1f - (float)total_Enemies_To_Be_Spawned_In_This_Level / total_Enemies_in_this_level;
 
-        if (Wave.NumOfEnemies_In_Wave > 0)
+        if (total_Enemies_To_Be_Spawned_In_This_Level <= 0)
+            make_game_win();
+        else if (Wave.NumOfEnemies_In_Wave > 0)
             Spawn_Enemy();
         else if (currentWave + 1 < EnemyWaves.Length)
         {
             PointTo(EnemyWaves[currentWave + 1]);
-            OpenArea();
+            OpenArea(EnemyWaves[currentWave + 1]);
         }
     }
 
@@ -129,11 +157,11 @@ public sealed class EnemyWaveSystem : Component
         HandPointer.InScene?.ActivateHandPointer();
     }
 
-    AreaColliderTrigger? OpenArea()
+    void OpenArea(EnemyWave wave)
     {
-        if (!Wave.AreaCollider.Exists())
-            return null;
-        Wave.AreaCollider.Enabled = Wave.AreaCollider.IsTrigger = true;
-        return Wave.AreaCollider.Owner.GetOrAdd<AreaColliderTrigger>();
+        if (!wave.AreaCollider.Exists())
+            return;
+        wave.AreaCollider.Owner.Active = wave.AreaCollider.Enabled = wave.AreaCollider.IsTrigger = true;
+        wave.AreaCollider.Owner.GetOrAdd<AreaColliderTrigger>().EnemyWaveSystem = this;
     }
 }

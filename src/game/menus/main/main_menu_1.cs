@@ -50,6 +50,12 @@ public sealed partial class main_menu_1 : Component
         MenuSounds.Select();
     }
 
+    public void StreetFightsSelected()
+    {
+        StreetFights.Open();
+        MenuSounds.StartWithABang();
+    }
+
     public void RaceSelectionBack()
     {
         RaceSelectionPanel.Active = false;

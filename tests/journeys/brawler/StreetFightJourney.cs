@@ -1,0 +1,158 @@
+namespace Thornwake.Journeys;
+
+/// <summary>
+/// From the main menu into the first street, cleared wave by wave: each area opens once the wave before has fallen,
+/// the bar fills, the floor leapfrogs ahead, the last fall slows the fight and ends the level, and any key goes on to
+/// the second street. There he loses, restarts the same street, and leaves by Escape with the clock running again.
+/// </summary>
+sealed class StreetFightJourney : Journey
+{
+    public override Launch[] Launches =>
+        [
+            QuickLaunch.Menu(prepare: HeroSave.SkipTutorials),
+            QuickLaunch.Menu(prepare: HeroSave.SkipTutorials) with
+            {
+                Steps = TheNightMarket,
+            },
+        ];
+
+    static EnemyWaveSystem Director => Scenes.FindComponent<EnemyWaveSystem>()!;
+    static UIManager Screens => Scenes.FindComponent<UIManager>()!;
+    static Picture Bar => Director.Level_Complete_Bar!.Require<Picture>();
+
+    static bool ScreenShown(string name) =>
+        Screens.UIMenus.Single(screen => screen.UI_Name == name).UI_Gameobject!.ActiveInScene
+        && !Screens.UI_fader.img!.Enabled;
+
+    /// <summary>In the street, the panel up and the fade gone.</summary>
+    static bool Fighting(string scene) =>
+        Scenes.Current == scene && Fighter is not null && ScreenShown(FightScreens.Hud) && !Combat.isDead;
+
+    static bool WaveFallen => Director.EnemyWaves[Director.currentWave].NumOfEnemies_In_Wave <= 0;
+
+    Step ToTheStreetFights() =>
+        Step(
+            "to the street fights",
+            Choose("PlayButton")
+                .Then(Seconds(1))
+                .Then(Choose("CharacterNextButton"))
+                .Then(Choose("StreetFightsButton")),
+            until: () => Shown("FightersPanel"),
+            within: 30,
+            pictured: false
+        );
+
+    Step IntoStreet(int level, string name) =>
+        Step(
+            $"into the {name}",
+            Press(Key.Enter).Then(Later(() => Choose($"LevelItem{level + 1}"))),
+            until: () => Fighting(StreetFights.Levels[level]),
+            within: 30
+        );
+
+    public override IEnumerable<Step> Play()
+    {
+        yield return ReachMenu();
+        yield return ToTheStreetFights();
+        yield return IntoStreet(0, "back alley");
+        foreach (var step in ClearTheStreet())
+            yield return step;
+
+        yield return Step("on to the docks", Press(Key.J), until: () => Fighting(StreetFights.Levels[1]), within: 30);
+        Check(GlobalGameSettings.currentLevelId == 1 && Bar.Fill == 0, $"the bar starts at {Bar.Fill}");
+        foreach (var step in LoseAndRestart())
+            yield return step;
+
+        yield return Step(
+            "leave by Escape",
+            Press(Key.Escape),
+            until: () => Scenes.FindComponent<StreetFightsFlow>() is { } front && !front.screens.UI_fader.img!.Enabled,
+            within: 20
+        );
+        Check(Clock.Scale == 1 && !Data.pause && Data.pausingAllowed, $"the clock was left at {Clock.Scale}");
+        Check(Scenes.FindComponent<EnemyWaveSystem>() is null && Scenes.FindComponent<UIManager>() is not null);
+    }
+
+    /// <summary>The last street, at night, left by the pad.</summary>
+    IEnumerable<Step> TheNightMarket()
+    {
+        yield return ReachMenu();
+        yield return ToTheStreetFights();
+        yield return IntoStreet(2, "night market");
+        Check(GlobalGameSettings.currentLevelId == 2 && Director.EnemyWaves.Length == 4);
+        yield return Step("fight in the market", Brawl(Key.J, Key.K), until: () => Bar.Fill > 0, within: 60);
+        yield return Step(
+            "leave the market by the pad's start",
+            PlugPad().Then(Press(Key.PadStart)),
+            until: () => Scenes.Current == StreetFights.Scene,
+            within: 20,
+            pictured: false
+        );
+        Check(Clock.Scale == 1 && !Data.pause, $"the clock was left at {Clock.Scale}");
+    }
+
+    IEnumerable<Step> ClearTheStreet()
+    {
+        FighterHealth.invulnerable = true;
+        var stretches = Scenes.Find("Street")!.Children.Where(child => child.Name == "Stretch").ToList();
+        var laid = stretches.Select(stretch => stretch.Position.X).ToList();
+        Check(!HandPointer.InScene!.HandActive, "the way on is shown while the first wave stands");
+        float filled = 0;
+        for (int wave = 0; wave < Director.EnemyWaves.Length; wave++)
+        {
+            int number = wave + 1;
+            if (wave > 0)
+            {
+                Check(HandPointer.InScene!.HandActive, "nothing shows the way on");
+                var area = Director.EnemyWaves[wave].AreaCollider!.Owner;
+                Check(area.ActiveInScene && Director.currentWave == wave - 1);
+                var at = area.Position;
+                yield return Step(
+                    $"walk on to area {number}",
+                    WalkTo(() => at + Vector3.Left * 2),
+                    until: () => Director.currentWave == wave,
+                    within: 60,
+                    pictured: wave == 1
+                );
+                Check(!area.Exists() && !HandPointer.InScene!.HandActive);
+            }
+            bool last = wave == Director.EnemyWaves.Length - 1;
+            yield return Step(
+                $"fight wave {number}",
+                Brawl(Key.J, Key.J, Key.K),
+                until: () => last ? ScreenShown(FightScreens.LevelComplete) : WaveFallen,
+                within: 200,
+                pictured: wave == 0 || last
+            );
+            Check(Bar.Fill > filled, $"the bar stays at {Bar.Fill}");
+            filled = Bar.Fill;
+        }
+        Check(filled == 1 && Fighter is null, "the level ended with the bar short or the fighter still there");
+        Check(
+            stretches.Zip(laid).Count(moved => moved.First.Position.X < moved.Second - 1) >= 2,
+            "the floor did not move on ahead"
+        );
+        Check(Scenes.FindComponent<GameOverScrn>()!.subtext.Text == "Press any key to continue");
+    }
+
+    IEnumerable<Step> LoseAndRestart()
+    {
+        var first = Fighter;
+        FighterHealth.CurrentHp = 10;
+        yield return Step(
+            "lose in the docks",
+            CloseIn(1.2f),
+            until: () => ScreenShown(FightScreens.GameOver),
+            within: 120
+        );
+        var lost = Scenes.FindComponent<GameOverScrn>()!;
+        Check(lost.levelLost && lost.subtext.Text == "Press any key to restart", $"it says \"{lost.subtext.Text}\"");
+        yield return Step(
+            "restart the docks",
+            Press(Key.Enter),
+            until: () => Fighting(StreetFights.Levels[1]) && Fighter != first,
+            within: 30
+        );
+        Check(GlobalGameSettings.currentLevelId == 1 && Director.currentWave == 0, "the restart went elsewhere");
+    }
+}
