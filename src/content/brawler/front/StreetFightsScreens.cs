@@ -146,7 +146,7 @@ static class StreetFightsScreens
         var page = canvas.AddPage("Streets", "StreetFightsStreetsHeaderText");
         page.Child("StreetsBackButton").OnClick(flow.ToFighters);
         // The fighters stay in sight behind the cards, but only just.
-        page.AddPlate("Shade", Theme.Sunken.WithAlpha(0.45f)).SiblingIndex = 1;
+        page.AddPlate("Shade", Theme.Sunken.WithAlpha(0.55f)).SiblingIndex = 1;
         var fighter = page.AddTile("Fighter", 300, 76).Pin(Anchor.TopRight, -Theme.Margin, -24).Entering(40);
         flow.fighterFace = fighter.AddIcon("Face", null, 64).Pin(Anchor.Left, 6).Require<Picture>();
         fighter
