@@ -97,10 +97,14 @@ sealed class FightJourney : Journey
         Check(FighterHealth.CurrentHp < health);
         yield return Step("get up", until: () => Combat.State == UNITSTATE.IDLE, within: 6);
 
+        // The row of last presses fills to its cap and no further; older presses fade out of it.
+        SceneObject Row() => Scenes.Find("Interface/FightPanel/InputList")!;
+        int longestRow = 0;
+        var measureRow = EachFrame(() => longestRow = Math.Max(longestRow, Row().Children.Count));
         foreach (var (move, keys, attacks) in Moves)
             yield return Step(
                 $"land a {move}",
-                keys().Then(Frames(20)).Repeated(),
+                keys().Then(Frames(20)).Repeated().With(measureRow),
                 // Heard from the fight's camera, as well as felt.
                 until: () => attacks.Any(Landed.Contains) && HearsABlow,
                 within: 40,
@@ -108,10 +112,10 @@ sealed class FightJourney : Journey
             );
 
         Check(sawHitText, "a blow on a thug springs up its toll");
-        var pressed = Scenes.Find("Interface/FightPanel/InputList")!.Children.Select(icon => icon.Name).ToList();
+        var pressed = Row().Children.Select(icon => icon.Name).ToList();
         Check(
-            pressed.Count == 8 && pressed.Contains("MAGICKICK"),
-            $"the last presses are {string.Join(", ", pressed)}"
+            longestRow == 8 && pressed.FirstOrDefault() == "MAGICKICK",
+            $"the row held at most {longestRow}, and now {string.Join(", ", pressed)}"
         );
         Check(!help.Exists(), "the note has slid away");
 
