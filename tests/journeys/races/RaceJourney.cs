@@ -26,6 +26,8 @@ sealed class RaceJourney : Journey
     readonly HashSet<string> heard = [];
     readonly Dictionary<MoverMissile, float> missiles = [];
     int missilesThatHit;
+    float shellsClimbed;
+    bool shellsBurst;
 
     /// <summary>For each rival that has been brought in: the waypoint it set off for, and the furthest it reached.</summary>
     readonly Dictionary<WaypointDriver, (int From, int Furthest)> rivalWays = [];
@@ -65,6 +67,11 @@ sealed class RaceJourney : Journey
                 within: 150
             );
             Check(Race!.checks.All(check => check.is_checked), "a checkpoint was missed");
+            Check(
+                shellsClimbed > 2 && shellsBurst,
+                $"the fireworks' shells climbed {shellsClimbed} m and burst: {shellsBurst}"
+            );
+            (shellsClimbed, shellsBurst) = (0, false);
             Check(Clock.Scale == 0.2f, $"the finish left the clock at {Clock.Scale}");
             Check(Scenes.FindComponents<Break>().Count < crates, "no crates were broken");
             rivalsShot += rivals.Count(rival => !rival.Exists());
@@ -151,6 +158,13 @@ sealed class RaceJourney : Journey
     Act Watch() =>
         EachFrame(() =>
         {
+            if (Scenes.FindComponent<Level_Start_Position>()?.Fireworks is { ActiveInScene: true } fireworks)
+            {
+                var shells = fireworks.Children.Where(child => child.Name == "Shell").ToList();
+                foreach (var shell in shells)
+                    shellsClimbed = MathF.Max(shellsClimbed, shell.LocalPosition.Y);
+                shellsBurst |= shells.Count == 0 && shellsClimbed > 0;
+            }
             foreach (var sound in RaceSounds)
                 if (Hearing(sound))
                     heard.Add(sound);

@@ -81,12 +81,10 @@ public static class RaceProps
     public static SceneObject StartLine(SceneObject parent, Spot spot)
     {
         var arch = Arch(parent, "Start", spot, Finish_Banner, null);
-        var fireworks = arch.AddChild("Fireworks", new(0, ArchHeight + 6, 0));
+        var fireworks = arch.AddChild("Fireworks", new(0, ArchHeight, 0));
         fireworks.Active = false;
         foreach (var (x, y, effect) in Bursts)
-            Assets
-                .Require<Template>($"Prefabs/Effects/{effect}_Prefab")
-                .ApplyTo(fireworks.AddChild(effect, new(x, y, 0)));
+            AddShell(fireworks, new(x, 0, 0), ShellRise + y, RaceTemplates.Lasting(effect, 3f));
         // Arrows under the banner that run along it, the way the race goes.
         var arrows = arch.AddChild("Arrows", new(0, ArchHeight - 1.55f, -0.2f));
         arrows.Add<MeshRenderer>(look => (look.Mesh, look.Material, look.CastsShadow) = (ArrowStrip, Arrows, false));
@@ -136,6 +134,26 @@ public static class RaceProps
                     )
                 );
         }
+    }
+
+    /// <summary>How far above the banner the lowest shell bursts; each climbs for one second.</summary>
+    const float ShellRise = 6f;
+
+    // A shell speeds up as it climbs, trailing sparks, and bursts where it stops.
+    static void AddShell(SceneObject fireworks, Vector3 start, float rise, Template burst)
+    {
+        var shell = fireworks.AddChild("Shell", start);
+        shell.Rotation = Quaternion.Facing(Vector3.Up, Vector3.Forward);
+        shell.Layer = GameLayers.Projectiles;
+        shell.Add<RigidBody>(body => (body.Mass, body.UseGravity) = (0.2f, false));
+        shell.Add<SphereCollider>(ball => (ball.Radius, ball.IsTrigger) = (0.1f, true));
+        Assets.Require<Template>("Prefabs/Effects/MissileTrail_Prefab").ApplyTo(shell.AddChild("Trail"));
+        // Over its one second: rise = start speed + half the gain.
+        const float gain = 8f;
+        shell.Add<MoverBullet>(mover =>
+            (mover.Lifetime, mover.Speed, mover.SpeedMax, mover.SpeedMult) = (1, rise - gain / 2, rise + gain, gain)
+        );
+        shell.Add<BurstWhenGone>(gone => gone.Burst = burst);
     }
 
     static readonly (float X, float Y, string Effect)[] Bursts =
