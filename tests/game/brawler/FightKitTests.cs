@@ -131,4 +131,24 @@ public sealed class FightKitTests : FightTest
         Seconds(1.5f);
         Assert.False(cover.Enabled);
     }
+
+    [Fact]
+    public void Every_fighter_and_gunman_answers_to_the_bone_names_that_the_game_looks_up()
+    {
+        foreach (var fighter in Content.FighterTemplates.Players)
+        {
+            var unit = fighter.Spawn();
+            Assert.All((string[])["Quorrel R Hand", "Quorrel L Hand", "Quorrel Spine1"], bone =>
+                Assert.True(unit.FindBelow(bone) is not null, $"{unit.Name} has no {bone}")
+            );
+        }
+        (string Kind, string Hand)[] gunmen = [("EnemySuit", "R"), ("EnemyBigBoss", "L"), ("EnemyZorbi", "R")];
+        foreach (var (kind, hand) in gunmen)
+        {
+            var gunman = Assets.Require<Template>($"Prefabs/Enemies/{kind}_Prefab").Spawn();
+            Assert.True(
+                gunman.Get<EnemySuitPublically>() is not null && gunman.FindBelow($"{kind} {hand} Hand") is not null
+            );
+        }
+    }
 }

@@ -26,7 +26,16 @@ public sealed class FighterTemplates : IContentPack
         var look = HeroLooks.All[character];
         (root.Tag, root.Layer) = ("Player", GameLayers.Fighter);
         AddBody(root, height: 1.85f, mass: 80);
-        AddModel(root, FightFigures.Of(look), yaw: -90);
+        var figure = FightFigures.Of(look);
+        AddModel(root, figure, yaw: -90);
+        // Whoever is chosen, the fight's player model answers to the hero's bone names.
+        root.Add<EnemySuitPublically>(names =>
+        {
+            names._Type = EnemySuitPublically.CharacterType.Player;
+            names.RightHand = root.FindBelow($"{figure.Name} {Sockets.RightHand}");
+            names.LeftHand = root.FindBelow($"{figure.Name} {Sockets.LeftHand}");
+            names.PlayerSpineObj = root.FindBelow($"{figure.Name} Spine1");
+        });
         AddAnchors(root, root.Require<UnitState>());
 
         AddHealth(root, Row, look);

@@ -23,6 +23,7 @@ public sealed class EnemyTemplates : IContentPack
             catalog.AddTemplate($"Prefabs/Enemies/{look.Name}_Prefab", root =>
             {
                 var animator = Assets.Require<Figure>(figure).AddTo(root, look.Name);
+                NameTheGunHand(root, look.Name);
                 root.Add<SmokeExit>();
                 if (bearing.Taunt is null)
                 {
@@ -34,6 +35,22 @@ public sealed class EnemyTemplates : IContentPack
                     AddBossParts(root, look);
             });
         }
+    }
+
+    // The hand that weapons look for by the kind's name. Soldiers are not among the kinds it knows.
+    static void NameTheGunHand(SceneObject root, string kind)
+    {
+        if (
+            !Enum.TryParse<EnemySuitPublically.CharacterType>(kind, out var type)
+            && !Enum.TryParse(kind + "_Prefab", out type)
+        )
+            return;
+        root.Add<EnemySuitPublically>(names =>
+        {
+            names._Type = type;
+            names.RightHand = root.FindBelow($"{kind} {Sockets.RightHand}");
+            names.LeftHand = root.FindBelow($"{kind} {Sockets.LeftHand}");
+        });
     }
 
     static void AddBossParts(SceneObject root, Look look)
