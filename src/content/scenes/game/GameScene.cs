@@ -28,6 +28,7 @@ sealed class GameScene : IContentPack
         CitySigns.Add();
         CinematicShots.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
+        CameraTemplates.AddSkyCamera(ui.VkdCamera);
         EffectRehearsal.Add();
         MenuStage.Add(ui);
     }
