@@ -24,6 +24,7 @@ sealed class GameScene : IContentPack
     {
         CityScene.Build();
         ParkedCars.Add();
+        CitySounds.Add();
         CityHouses.Add();
         CitySigns.Add();
         CinematicShots.Add();

@@ -51,7 +51,9 @@ public sealed partial class InterfaceScript
         switch (name)
         {
             case "PlayButton":
+                StartCameraMove();
                 Hide(menuPanel, optionsPanel);
+                MoveCamera("Instant", "StartMenuCamera_Dummy");
                 GameData.skipMissionSelect = false;
                 Show(characterSelectionPanel);
                 MenuSounds.StartWithABang();

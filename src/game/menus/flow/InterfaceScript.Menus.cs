@@ -4,6 +4,7 @@ public sealed partial class InterfaceScript
 {
     const string MenuStyle = "Level1";
     const string MenuObjects = "MenuObjects";
+    const string MenuMove = "MenuObjects/MenuMoveCamera";
     const float SplashSeconds = 2.5f;
     const float MenuExitSeconds = 1f;
 
@@ -144,6 +145,24 @@ public sealed partial class InterfaceScript
     {
         StoredSettings.SetInt(Language_Changer_Manager.SettingKey, number);
         Language_Changer_Manager.Instance?.language_has_been_changed();
+    }
+
+    /// <summary>The menu's own camera rises to the game camera's view, which takes over at the end.</summary>
+    void StartCameraMove()
+    {
+        if (Scenes.Find(MenuMove) is not { } move || move.Get<XTweenTransformCamera>() is not { } tween)
+            return;
+        move.Active = tween.Enabled = true;
+        CameraManager.activeCameraScript.cameraObject.Enabled = false;
+        CancelCalls(nameof(EndCameraMove));
+        CallLater(nameof(EndCameraMove), tween.duration);
+    }
+
+    public void EndCameraMove()
+    {
+        Hide(Scenes.Find(MenuMove));
+        if (!menuPanel.Active)
+            CameraManager.activeCameraScript.cameraObject.Enabled = true;
     }
 
     static void MoveCamera(string set, string dummy)
