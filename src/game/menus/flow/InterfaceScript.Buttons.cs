@@ -51,9 +51,13 @@ public sealed partial class InterfaceScript
         switch (name)
         {
             case "PlayButton":
-                StartCameraMove();
                 Hide(menuPanel, optionsPanel);
-                MoveCamera("Instant", "StartMenuCamera_Dummy");
+                MoveCamera("Instant", ModeView);
+                MoveMenuCamera(
+                    menuPanel.Require<MenuPanel>().CharCam,
+                    Scenes.Find(ModeView),
+                    CameraManager.activeCameraScript.cameraObject
+                );
                 GameData.skipMissionSelect = false;
                 Show(characterSelectionPanel);
                 MenuSounds.StartWithABang();
