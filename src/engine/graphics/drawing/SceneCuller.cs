@@ -80,9 +80,12 @@ public sealed partial class SceneCuller
         return true;
     }
 
+    /// <summary>A camera that sees no layer draws nothing but its backdrop, and costs no more than that.</summary>
     public void Collect(in CameraView view, DrawList list)
     {
         list.Clear();
+        if (view.Camera.LayerMask == 0)
+            return;
         blobs.Begin(faint: graphics.Quality.HasShadowMaps);
         if (graphics.Quality.Lamps)
             ChooseLamps(view, list.Lamps);
