@@ -27,6 +27,16 @@ public sealed class EffectSounds : IContentPack
         sounds.Add("JetPackOff", 0.55f, Soft, () =>
             Rumble(0.5f, (2400, 200)).Throb((30, 9), 0.7f) + Sine(0.5f, (2350, 500)).Decay() * 0.08f
         );
+
+        // A freighter's horn across the docks: a low chord that swells, holds and dies away over the water.
+        sounds.Add("ShipHorn", 4.5f, Medium, () =>
+            (Saw(3.2f, 110) + Saw(3.2f, 138.6f) * 0.8f).Drive(2).LowPass(700).Fade(0.35f, 0.9f).Echo(0.6f, 0.3f, 2)
+        );
+
+        // A shop's bell alarm, rung by the blast next door: a hammer striking about twenty times a second.
+        sounds.Add("ShopAlarm", 6f, Medium, () =>
+            (Square(6f, 1250) * 0.5f + Sine(6f, 2480) * 0.3f).BandPass(1800).Throb(19, 0.9f, 3).Fade(0.01f, 0.4f)
+        );
     }
 
     /// <summary>Sheet metal folding.</summary>

@@ -22,6 +22,14 @@ sealed class CameraTemplates : IContentPack
         return camera.Add<ChaseCamera>();
     }
 
+    /// <summary>Draws nothing but the sky, behind whichever camera is in use.</summary>
+    public static SkyboxCameraScript AddSkyCamera(SceneObject carCamera)
+    {
+        var sky = new SceneObject("SkyBoxCamera");
+        sky.Add<Camera>(lens => (lens.LayerMask, lens.ShowsFog, lens.ShowsShadows) = (0, false, false));
+        return sky.Add<SkyboxCameraScript>(mirror => mirror.VkdCamera = carCamera);
+    }
+
     public static void Graded(SceneObject camera)
     {
         Plain(camera);

@@ -106,12 +106,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         else
             buffer.Bind();
         var upsideDown = camera.Target is not null;
-        ClearArea(camera, upsideDown ? area with { Y = surface.Y - area.Max.Y } : area, surface, wipeFirst);
+        var backdrop = culler.BackdropOf(camera);
+        ClearArea(camera, backdrop, upsideDown ? area with { Y = surface.Y - area.Max.Y } : area, surface, wipeFirst);
         painter.SetView(block, upsideDown);
         painter.Draw(list.Solid, pass);
 
         Gl.DepthMask(0);
-        if (camera is { Backdrop: Backdrop.Sky, Orthographic: false })
+        if (backdrop == Backdrop.Sky && !camera.Orthographic)
             sky.Draw(Lighting.Sky);
         Gl.Enable(Gl.Blend);
         painter.Draw(list.SeeThrough, pass);
@@ -119,16 +120,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         Gl.DepthMask(1);
     }
 
-    static void ClearArea(Camera camera, Rect area, Vector2 surface, bool wipeFirst)
+    static void ClearArea(Camera camera, Backdrop backdrop, Rect area, Vector2 surface, bool wipeFirst)
     {
         var partial = area.Size != surface;
-        if (wipeFirst && (partial || camera.Backdrop == Backdrop.EarlierCameras))
+        if (wipeFirst && (partial || backdrop == Backdrop.EarlierCameras))
             Clear(Colour.Black);
         Gl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         Gl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         Gl.Switch(Gl.ScissorTest, partial);
         Clear(
-            camera.Backdrop switch
+            backdrop switch
             {
                 Backdrop.Sky => Lighting.Sky.Horizon,
                 Backdrop.Colour => camera.BackgroundColour,

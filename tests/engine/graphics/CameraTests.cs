@@ -36,6 +36,39 @@ public sealed class CameraTests() : WorldTest(new() { Window = new VirtualWindow
     }
 
     [Fact]
+    public void ACameraThatTurnsWithAnotherDrawsJustBeforeItAndTakesOverItsSky()
+    {
+        var culler = new SceneCuller();
+        var early = new SceneObject("Early").Add<Camera>(camera => camera.Depth = -5);
+        var game = new SceneObject("Game") { Euler = new(10, 70, 0) }.Add<Camera>(camera =>
+            (camera.Depth, camera.FieldOfView, camera.Viewport) = (2, 45, new(0, 0, 0.5f, 1))
+        );
+        var late = new SceneObject("Late").Add<Camera>(camera => camera.Depth = 2);
+        var sky = new SceneObject("Sky") { Position = new(0, 50, 0) }.Add<Camera>(camera =>
+            (camera.Depth, camera.LayerMask, camera.TurnsWith) = (9, 0, game)
+        );
+
+        culler.BeginPicture(World);
+        Assert.Equal([early, sky, game, late], culler.Cameras.ToArray());
+        Assert.Equal((45f, new Rect(0, 0, 0.5f, 1)), (sky.FieldOfView, sky.Viewport));
+        AssertNear(game.Owner.Forward, sky.Owner.Forward);
+        Assert.Equal(new(0, 50, 0), sky.Owner.Position);
+        Assert.Equal(
+            [Backdrop.Sky, Backdrop.Sky, Backdrop.EarlierCameras, Backdrop.Sky],
+            culler.Cameras.ToArray().Select(culler.BackdropOf)
+        );
+
+        // Without the one that it turns with, it has nothing to draw for.
+        game.Enabled = false;
+        culler.BeginPicture(World);
+        Assert.Equal([early, late], culler.Cameras.ToArray());
+        game.Enabled = true;
+        sky.Backdrop = Backdrop.Colour;
+        culler.BeginPicture(World);
+        Assert.Equal(Backdrop.Sky, culler.BackdropOf(game));
+    }
+
+    [Fact]
     public void ASkyDomeFollowsItsTextureAndTheNextSceneStartsOnAClearDay()
     {
         var dome = new SceneObject("Sky").Add<SkyDome>();

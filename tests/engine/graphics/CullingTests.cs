@@ -141,6 +141,23 @@ public sealed class CullingTests : WorldTest
     }
 
     [Fact]
+    public void ACameraThatSeesNoLayerDrawsNothingAndRehearsesNothing()
+    {
+        var fresh = new Material();
+        Show("A", new(0, 0, 20), fresh);
+        World.Graphics.Rehearse(new Material(), Slab("Standing"));
+        camera.LayerMask = 0;
+        culler.BeginPicture(World);
+        culler.Collect(camera.View, list);
+        culler.AddRehearsals(camera.View, list);
+        Assert.Equal((0, 0, 0), (list.Solid.Count, list.SeeThrough.Count, fresh.Rehearsed));
+
+        camera.LayerMask = Layers.Everything;
+        culler.AddRehearsals(camera.View, list);
+        Assert.Equal(["A", "Standing"], Names(list.Solid).Distinct().Order());
+    }
+
+    [Fact]
     public void AnOwnMaterialLeavesTheSharedOneAlone()
     {
         var shared = new Material();

@@ -33,6 +33,29 @@ public class CameraTests : GameTest
     static void LookUp(float degrees) => Input.SetAxis("Mouse Y", degrees);
 
     [Fact]
+    public void TheSkyTurnsWithTheCameraInUseAndFallsBackOnTheGameCamera()
+    {
+        var carView = new SceneObject("CarCamera") { Euler = new(5f, 30f, 0f) };
+        carView.Add<Camera>(lens => lens.FieldOfView = 70f);
+        var sky = new SceneObject("Sky").Add<SkyboxCameraScript>(mirror =>
+            (mirror.VkdCamera, mirror.verticalOffset) = (carView, 40f)
+        );
+        sky.Owner.Add<Camera>();
+        Frames();
+        Assert.Same(camera.Get<Camera>(), sky.skyboxCamera.TurnsWith);
+
+        sky.GetCameraOfVkd();
+        Frames();
+        Assert.Equal((carView.Get<Camera>(), 70f), (sky.skyboxCamera.TurnsWith, sky.skyboxCamera.FieldOfView));
+        AssertNear(new(0f, 40f, 0f), sky.Owner.Position);
+        AssertNear(carView.Forward, sky.Owner.Forward);
+
+        carView.DestroyNow();
+        Frames();
+        Assert.Same(camera.Get<Camera>(), sky.skyboxCamera.TurnsWith);
+    }
+
+    [Fact]
     public void FollowsAtOnceOrEasedAndCarriesTheListener()
     {
         hero.Place(new(5f, 0f, 0f), Quaternion.FromEuler(0f, 90f, 0f));

@@ -114,6 +114,24 @@ public sealed class AudioManagerTests : GameTest
         Assert.Equal(plays, World.Sound.TimesHeard("CarHorn_SFX"));
     }
 
+    [Theory]
+    [InlineData(0.6f, 1)]
+    [InlineData(0f, 0)]
+    public void AWreckSetsOffTheAlarmNextDoorUnlessEffectsAreSilent(float effectsVolume, int plays)
+    {
+        Data.sfxVolume = effectsVolume;
+        var alarm = new SceneObject("Alarm");
+        alarm.Add<SoundSource>(sound =>
+            (sound.Clip, sound.PlayOnEnable) = (SoundClips.Effect("Vehicles/CarHorn"), false)
+        );
+        var van = new SceneObject("Van");
+        van.Add<vanSoundEffect>().Onj = alarm;
+        Frames();
+        van.Destroy();
+        Seconds(0.2f);
+        Assert.Equal((plays, true), (World.Sound.TimesHeard("CarHorn_SFX"), alarm.Exists()));
+    }
+
     void PressMute()
     {
         foreach (float down in new[] { 1f, 0f })

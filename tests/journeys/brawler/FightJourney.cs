@@ -78,6 +78,11 @@ sealed class FightJourney : Journey
             until: () => dummy.Child("Post").Require<Animator>().CurrentState() == "Wobble",
             within: 20
         );
+        var post = dummy.Child("Post");
+        Check(
+            post.Require<anim>().animator == post.Require<Animator>(),
+            "the straw man's post did not take its animator"
+        );
 
         int health = FighterHealth.CurrentHp,
             before = health;

@@ -190,14 +190,30 @@ sealed class MenusJourney : Journey
             use("UpgradeBackButton").Then(use("WorkshopButton")).Then(use("Bench3Button")),
             "Tune_rofButton"
         );
-        yield return Visit(
-            "characters",
-            use("WorkshopBackButton").Then(use("WeaponBackButton")).Then(use("PlayButton")),
-            "QuorrelExhibit"
+        yield return Step(
+            "rise from the roof" + tour,
+            use("WorkshopBackButton").Then(use("WeaponBackButton")).Then(use("PlayButton")).Then(Seconds(0.4f)),
+            until: () => Shown("MenuMoveCamera"),
+            pictured: pictured
+        );
+        yield return Visit("characters", Seconds(0.2f), "QuorrelExhibit");
+        Check(
+            !Shown("MenuMoveCamera") && CameraManager.activeCameraScript.cameraObject.Enabled,
+            "the rise did not hand over to the game camera"
         );
         yield return Visit("a character on sale", use("NextCharacterButton"), "BuyCharacterButton");
         yield return Visit("modes", use("Character1Button").Then(use("CharacterNextButton")), "ModeSelectionPanel");
-        yield return Step("back to the menu", use("ModeSelectionBackButton"), until: () => InMenu, pictured: false);
+        yield return Step(
+            "glide back to the hero" + tour,
+            use("ModeSelectionBackButton").Then(Seconds(0.45f)),
+            until: () => InMenu && Shown("MenuMoveCamera"),
+            pictured: pictured
+        );
+        yield return Step("back to the menu", Seconds(0.6f), until: () => !Shown("MenuMoveCamera"), pictured: false);
+        Check(
+            Scenes.Find("CharCam")?.Get<Camera>()?.Enabled == true,
+            "the menu's camera did not take over from the glide"
+        );
     }
 
     /// <summary>Lets the screen settle, and checks its layout.</summary>

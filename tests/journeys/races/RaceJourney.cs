@@ -60,9 +60,13 @@ sealed class RaceJourney : Journey
             }
             int crates = Scenes.FindComponents<Break>().Count;
             var rivals = Scenes.FindComponent<Vehicle_LevelScript>()!.Level_Ai_Cars;
+            var drive = DriveTheTrack();
+            if (index == 0)
+                foreach (var step in WatchFromAbove(drive))
+                    yield return step;
             yield return Step(
                 $"race to the finish of {track}",
-                Watch().With(DriveTheTrack()),
+                Watch().With(drive),
                 until: () => Shown("RaceWonPanel"),
                 within: 150
             );
@@ -113,6 +117,32 @@ sealed class RaceJourney : Journey
         );
         Check(Physics.Gravity == GameData.GravityOnFoot, $"gravity is {Physics.Gravity}");
     }
+
+    /// <summary>A rival's health beside it as it is shot, and the view from above that keeps with the car.</summary>
+    IEnumerable<Step> WatchFromAbove(Act drive)
+    {
+        yield return Step("shoot a rival", Watch().With(drive), until: () => HitTexts.Any(), within: 120);
+        var health = Scenes.FindComponents<CarStatus>().Where(car => car.Is_AiCar).Select(car => car.Ai_CarHealth);
+        Check(
+            HitTexts.All(text => health.Contains(int.Parse(text.GetInChildren<Label>()!.Text))),
+            "a hit text does not show a rival's health"
+        );
+        var tv = Race!.tvCamera!;
+        var offset = tv.Owner.Position - RaceCar.Owner.Position;
+        yield return Step(
+            "the view from above",
+            Press(Key.C).Then(Seconds(2)).With(drive),
+            until: () => Camera.Main == tv,
+            within: 10
+        );
+        Check(
+            Vector3.Distance(tv.Owner.Position - RaceCar.Owner.Position, offset) < 3f,
+            "the view from above fell behind"
+        );
+        yield return Step("back to the chase", Press(Key.C).With(drive), until: () => !tv.Enabled, pictured: false);
+    }
+
+    static IEnumerable<SceneObject> HitTexts => Race!.hud.GetAllInChildren<HitText>().Select(text => text.Owner);
 
     IEnumerable<Step> ChooseTrack(string track)
     {

@@ -57,6 +57,7 @@ sealed partial class VehiclesJourney
         var parked = car.Owner.Position;
         yield return Step("sit", Seconds(2), until: () => !HeroShown);
         Check(Vector3.Distance(parked, car.Owner.Position) < 0.06f, $"it crept to {car.Owner.Position - parked}");
+        CheckSkyFollowsTheView("in the car");
 
         var middle = new Spot(parked with { X = 0 }, car.Owner.Euler.Y);
         float idling = EnginePitch;
@@ -101,11 +102,43 @@ sealed partial class VehiclesJourney
             until: () => !Seated
         );
         yield return Step("stand", Seconds(2), until: () => BackOnFoot && car.rigidBody.Kinematic, pictured: false);
+        CheckSkyFollowsTheView("on foot");
         var (left, stood) = (car.Owner.Position, HeroAt);
         yield return Step("walk on", Hold(Key.W).For(1.2f));
         Check(
             Vector3.Distance(stood, HeroAt) > 4 && car.Owner.Position == left,
             "he is stuck, or the parked car moved"
+        );
+        foreach (var step in WreckAVan())
+            yield return step;
+    }
+
+    /// <summary>The sky is drawn by its own camera for whichever camera shows the city, which then draws no sky.</summary>
+    static void CheckSkyFollowsTheView(string where)
+    {
+        var sky = Scenes.FindComponent<SkyboxCameraScript>();
+        Check(
+            sky?.skyboxCamera.TurnsWith is { Enabled: true } shown && shown == Camera.Main,
+            $"the sky is not drawn for the view {where}"
+        );
+    }
+
+    /// <summary>A parked van's wreck sets off the alarm of the shop beside it, which outlasts the van.</summary>
+    static IEnumerable<Step> WreckAVan()
+    {
+        var van = Scenes.FindComponents<vanSoundEffect>().MinBy(van => Vector3.Distance(van.Owner.Position, HeroAt));
+        Check(van?.Onj is { } shop && !shop.IsWithin(van.Owner), "no parked van has an alarm beside it");
+        var alarm = van!.Onj!.Require<SoundSource>();
+        yield return Step(
+            "a wrecked van sets off the shop alarm",
+            Do(() => van.Owner.Require<Vehicle>().Kill()).Then(Seconds(0.5f)),
+            until: () => !van.Exists() && alarm.IsPlaying,
+            pictured: false
+        );
+        var horn = Scenes.Find("HarbourHorn")!.Require<SoundPlayTime>();
+        Check(
+            horn.timer < horn.waitTime || World.Current.Sound.TimesHeard("ShipHorn_SFX") > 0,
+            "the harbour horn never sounded"
         );
     }
 

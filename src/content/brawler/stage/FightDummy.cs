@@ -19,6 +19,7 @@ static class FightDummy
             (shown.Mesh, shown.Material) = (Model, Assets.Require<CityMaterials>(CityAssets.MaterialsPath).Props)
         );
         post.Add<Animator>(animator => animator.Machine = Machine);
+        post.Add<anim>();
         var straw = post.AddParticles(
             "Straw",
             Particles.Sparks(Palette.Sand, 12, 4f) with

@@ -24,10 +24,12 @@ sealed class GameScene : IContentPack
     {
         CityScene.Build();
         ParkedCars.Add();
+        CitySounds.Add();
         CityHouses.Add();
         CitySigns.Add();
         CinematicShots.Add();
         ui.VkdCamera = CameraTemplates.AddChaseCamera(active: false).Owner;
+        CameraTemplates.AddSkyCamera(ui.VkdCamera);
         EffectRehearsal.Add();
         MenuStage.Add(ui);
     }

@@ -7,6 +7,10 @@ static class MenuStage
     public const float NearView = 40;
     const float Sway = 0.16f;
     const float SwayTurn = 2.2f;
+    public const float MoveSeconds = 0.9f;
+
+    /// <summary>The game camera's in its menu sets.</summary>
+    const float ModeViewLens = 50;
     static readonly Curve Breath = new((0, 0), (0.25f, 0.1f), (0.5f, 0.5f), (0.75f, 0.9f), (1, 1));
 
     public static void Add(InterfaceScript ui)
@@ -19,7 +23,7 @@ static class MenuStage
         ui.CharMainMenu = AddHero(stage);
 
         var view = AddDummy(stage, "Menu", new(-0.78f, 1.12f, -2.55f), pitch: -5, yaw: 0);
-        AddDummy(stage, "StartMenu", new(-0.75f, 9, -3), pitch: 0, yaw: -5);
+        var modeView = AddDummy(stage, "StartMenu", new(-0.75f, 9, -3), pitch: 0, yaw: -5);
         AddDummy(stage, "EndMenu", new(0, 14, 50), pitch: 4, yaw: 0);
         AddDummy(stage, "Shop", new(-6, 10, 10), pitch: 6, yaw: -35);
         AddDummy(stage, "Settings", new(-4, 16, 12), pitch: 2, yaw: -28);
@@ -35,6 +39,24 @@ static class MenuStage
         right.SetLocal(new(Sway, 0.04f, 0), Quaternion.FromEuler(0.5f, -SwayTurn, 0));
         Drifting<XTweenTransform>(camera, 12, drift => (drift.from, drift.to) = (left, right));
         Drifting<XTweenFOV>(camera, 15, zoom => (zoom.from, zoom.to) = (WideView, NearView));
+        AddMove(stage, camera, modeView);
+    }
+
+    /// <summary>
+    /// Rises from the hero's view to the one over the roof that the choice of mode is made in, taking the lens of the
+    /// game camera there on the way. The mark's own camera only describes that lens, and never draws.
+    /// </summary>
+    static void AddMove(SceneObject stage, SceneObject menuCamera, SceneObject modeView)
+    {
+        modeView.Add<Camera>(lens => (lens.FieldOfView, lens.NearClip, lens.Enabled) = (ModeViewLens, 0.5f, false));
+        var move = stage.AddChild("MenuMoveCamera").Hidden();
+        CameraTemplates.Graded(move);
+        move.Require<Camera>().Depth = 1;
+        move.Add<XTweenTransformCamera>(tween =>
+        {
+            (tween.from, tween.to, tween.duration, tween.animationCurve) = (menuCamera, modeView, MoveSeconds, Breath);
+            tween.ignoreTimescale = tween.resetAndPlayOnEnable = true;
+        });
     }
 
     static SceneObject AddHero(SceneObject stage)

@@ -42,6 +42,19 @@ sealed partial class RaceScene
         return status;
     }
 
+    /// <summary>High behind the start, looking down on the car, and kept at that offset from it whichever way it turns.</summary>
+    static Camera AddTvCamera(SceneObject car)
+    {
+        var at = car.Position + car.Rotation * new Vector3(0, 34, -26);
+        var camera = new SceneObject("TvCamera") { Position = at, Tag = Camera.MainTag };
+        camera.Rotation = Quaternion.Facing((car.Position - at).Normalized);
+        CameraTemplates.Graded(camera);
+        var lens = camera.Require<Camera>();
+        (lens.FieldOfView, lens.FarClip, lens.Enabled) = (42, 260, false);
+        camera.Add<cameraMotor>().player = car;
+        return lens;
+    }
+
     static SceneObject AddShot(SceneObject car, (Vector3 From, Vector3 At) shot, bool first)
     {
         var camera = car.AddChild("CountdownShot", shot.From);
@@ -125,6 +138,7 @@ sealed partial class RaceScene
         {
             (status.Is_AiCar, status.Explosion, status.Destroyed_Car) = (true, RaceTemplates.CarBlast, Wreck(paint));
             status.Hit_Effect = body.Require<MeshRenderer>();
+            status.HitText_Prefab = Assets.Require<Template>(FightHitText.Path);
             status.Enabled = false;
         });
         foreach (var look in car.GetAllInChildren<MeshRenderer>())

@@ -53,6 +53,7 @@ sealed partial class RaceScene : IContentPack
         var chase = CameraTemplates.AddChaseCamera(active: false);
         chase.Owner.Require<Camera>().FarClip = 260f;
         var flow = RaceScreens.Add(player, chase, checks);
+        flow.tvCamera = AddTvCamera(player.Owner);
         AddCountdown(root, flow, [.. start.Child("StartLamps").Children]);
     }
 

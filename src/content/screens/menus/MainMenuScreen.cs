@@ -11,6 +11,7 @@ static class MainMenuScreen
         var (menu, handlers) = (panel.Add<MenuPanel>(), ui.Owner.GetOrAdd<main_menu_1>());
         (menu.CharMenu, handlers.main_menu_panel) = (ui.CharMainMenu, panel);
         menu.CharCam = ui.CharMainMenu.Parent!.FindBelow("CharCam")!;
+        menu.SkyBoxCam = Scenes.FindComponent<SkyboxCameraScript>();
 
         panel
             .AddPlate(

@@ -41,6 +41,12 @@ public sealed class Camera : Component
     public bool ShowsFog { get; set; } = true;
     public bool ShowsShadows { get; set; } = true;
 
+    /// <summary>
+    /// Another camera whose turn, lens and share of the window this one takes at each picture, so that it never lags a
+    /// frame behind. It draws only while that one runs, and before it; with a sky backdrop it draws the sky for it.
+    /// </summary>
+    public Camera? TurnsWith { get; set; }
+
     public Rect PixelRect => PixelRectIn(Target is null ? Display.Size : new(Target.Width, Target.Height));
 
     public float Aspect => PixelRect is { IsEmpty: false } pixels ? pixels.Width / pixels.Height : 1f;

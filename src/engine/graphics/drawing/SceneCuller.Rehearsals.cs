@@ -10,6 +10,9 @@ public sealed partial class SceneCuller
     /// </summary>
     public void AddRehearsals(in CameraView view, DrawList list)
     {
+        // Rehearsed in its pass, a material would be taken as ready for the cameras that shade it otherwise.
+        if (view.Camera.LayerMask == 0)
+            return;
         foreach (var renderer in unrehearsed)
         {
             if (IsRehearsed(renderer.Material) || !Layers.InMask(renderer.Owner.Layer, view.Camera.LayerMask))

@@ -22,7 +22,7 @@ public sealed partial class SceneCuller
         Scenery,
     }
 
-    /// <summary>The running cameras in drawing order: those with a target first, then by depth.</summary>
+    /// <summary>The cameras that draw, in order: those with a target first, then by depth.</summary>
     public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(cameras);
 
     /// <summary>Changes when the scenery that casts far shadows does.</summary>
@@ -46,13 +46,46 @@ public sealed partial class SceneCuller
             );
         }
         cameras.Clear();
-        cameras.AddRange(graphics.Cameras);
-        cameras.Sort(static (a, b) => (a.Target is null, a.Depth, a.Id).CompareTo((b.Target is null, b.Depth, b.Id)));
+        foreach (var camera in graphics.Cameras)
+            if (camera.TurnsWith is not { } leader || TakeTurn(camera, leader))
+                cameras.Add(camera);
+        cameras.Sort(static (a, b) => OrderOf(a).CompareTo(OrderOf(b)));
     }
 
+    // One that turns with another goes just before it, unless its own depth puts it earlier still.
+    static (bool, float, bool, int) OrderOf(Camera camera) =>
+        camera.TurnsWith is { } leader
+            ? (camera.Target is null, MathF.Min(camera.Depth, leader.Depth), false, camera.Id)
+            : (camera.Target is null, camera.Depth, true, camera.Id);
+
+    /// <summary>What the camera shows where it sees nothing, once the cameras before it in this picture have drawn.</summary>
+    public Backdrop BackdropOf(Camera camera)
+    {
+        foreach (var earlier in cameras)
+        {
+            if (earlier == camera)
+                break;
+            if (earlier.TurnsWith == camera && earlier.Backdrop == Backdrop.Sky && camera.Backdrop == Backdrop.Sky)
+                return Backdrop.EarlierCameras;
+        }
+        return camera.Backdrop;
+    }
+
+    bool TakeTurn(Camera camera, Camera leader)
+    {
+        if (!graphics.Cameras.Contains(leader))
+            return false;
+        (camera.FieldOfView, camera.Viewport, camera.Target) = (leader.FieldOfView, leader.Viewport, leader.Target);
+        camera.Owner.Rotation = leader.Owner.Rotation;
+        return true;
+    }
+
+    /// <summary>A camera that sees no layer draws nothing but its backdrop, and costs no more than that.</summary>
     public void Collect(in CameraView view, DrawList list)
     {
         list.Clear();
+        if (view.Camera.LayerMask == 0)
+            return;
         blobs.Begin(faint: graphics.Quality.HasShadowMaps);
         if (graphics.Quality.Lamps)
             ChooseLamps(view, list.Lamps);

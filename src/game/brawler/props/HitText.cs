@@ -23,16 +23,20 @@ public sealed class HitText : Component
     static float Either() => Rng.Shared.Range(-1f, 1f);
 
     /// <summary>On the fight's panel, over the point as the fight's camera sees it.</summary>
-    public static SceneObject? Spawn(Template? prefab, Vector3 point, string text)
+    public static SceneObject? Spawn(Template? prefab, Vector3 point, string text) =>
+        Scenes.FindComponent<FightPanel>() is { } panel ? Spawn(prefab, point, text, panel.Owner, Vector2.Zero) : null;
+
+    /// <summary>On a panel, over the point as the main camera sees it and moved on by so many pixels.</summary>
+    public static SceneObject? Spawn(Template? prefab, Vector3 point, string text, SceneObject panel, Vector2 aside)
     {
-        if (prefab is null || Camera.Main is not { } view || Scenes.FindComponent<FightPanel>() is not { } panel)
+        if (prefab is null || Camera.Main is not { } view)
             return null;
         var seen = view.WorldToViewport(point);
         if (seen.Z <= 0f)
             return null;
-        var made = prefab.Spawn(panel.Owner);
+        var made = prefab.Spawn(panel);
         // Below a canvas a position in the world is one in pixels.
-        made.Position = new(new Vector2(seen.X, seen.Y) * Ui.ScreenSize, panel.Owner.Position.Z);
+        made.Position = new(new Vector2(seen.X, seen.Y) * Ui.ScreenSize + aside, panel.Position.Z);
         made.GetInChildren<Label>()?.Text = text;
         return made;
     }

@@ -30,6 +30,9 @@ public static class GameControls
     public const string Pause = "Pause";
     public const string Back = "Back";
     public const string Mute = "Mute";
+
+    /// <summary>In a race: between the chase and the view from above.</summary>
+    public const string ChangeView = "ChangeView";
     public const string Attack = "Attack";
     public const string Kick = "Kick";
     public const string Defend = "Defend";
@@ -103,6 +106,7 @@ public static class GameControls
             .Button(Pause, Key.Escape, Key.PadStart)
             .Button(Back, Key.Escape, Key.PadEast)
             .Button(Mute, Key.M)
+            .Button(ChangeView, Key.C, Key.PadSelect)
             .Button(Attack, Key.MouseLeft, Key.J, Key.PadWest)
             .Button(Kick, Key.MouseRight, Key.K, Key.PadNorth)
             .Button(Defend, Key.LeftShift, Key.RightShift, Key.RightBumper)

@@ -52,6 +52,12 @@ public sealed partial class InterfaceScript
         {
             case "PlayButton":
                 Hide(menuPanel, optionsPanel);
+                MoveCamera("Instant", ModeView);
+                MoveMenuCamera(
+                    menuPanel.Require<MenuPanel>().CharCam,
+                    Scenes.Find(ModeView),
+                    CameraManager.activeCameraScript.cameraObject
+                );
                 GameData.skipMissionSelect = false;
                 Show(characterSelectionPanel);
                 MenuSounds.StartWithABang();

@@ -4,11 +4,18 @@ public sealed partial class InterfaceScript
 {
     const string MenuStyle = "Level1";
     const string MenuObjects = "MenuObjects";
+    const string MenuMove = "MenuMoveCamera";
+
+    /// <summary>Over the roof: the first view of the menus, and the one that a game is chosen in.</summary>
+    const string ModeView = "StartMenuCamera_Dummy";
     const float SplashSeconds = 2.5f;
     const float MenuExitSeconds = 1f;
 
     /// <summary>The panel that the next <see cref="OpenMenuPanel"/> opens.</summary>
     public SceneObject? goToPanel;
+
+    /// <summary>The camera that takes over when the menu's camera has finished its move.</summary>
+    Camera? handOver;
 
     public void StartPreloader()
     {
@@ -32,7 +39,7 @@ public sealed partial class InterfaceScript
         Hide(preloaderPanel, splashPanel);
         CursorManager.SetCursor(true);
         Show(Scenes.Find(MenuObjects));
-        MoveCamera("Instant", "StartMenuCamera_Dummy");
+        MoveCamera("Instant", ModeView);
         Fade("FadeInMenu");
 
         Hide(LanguagePanel, menuPanel);
@@ -84,6 +91,9 @@ public sealed partial class InterfaceScript
 
     public void BackToMenu()
     {
+        var menuCamera = menuPanel.Require<MenuPanel>().CharCam;
+        if (!InLevel && CameraManager.activeCamera.Exists())
+            MoveMenuCamera(CameraManager.activeCamera, menuCamera, menuCamera.Get<Camera>());
         Show(menuPanel, optionsPanel);
         Select("PlayButton");
         Fade("FadeInBack");
@@ -145,6 +155,34 @@ public sealed partial class InterfaceScript
         StoredSettings.SetInt(Language_Changer_Manager.SettingKey, number);
         Language_Changer_Manager.Instance?.language_has_been_changed();
     }
+
+    /// <summary>
+    /// The menu's own camera glides from one view to the other, taking on the lens of the second on the way, and the
+    /// camera that stands at the second takes over at the end.
+    /// </summary>
+    void MoveMenuCamera(SceneObject? from, SceneObject? to, Camera? takesOver)
+    {
+        EndCameraMove();
+        if (MenuMoveCamera is not { } move || move.Get<XTweenTransformCamera>() is not { } tween)
+            return;
+        if (!from.Exists() || !to.Exists() || !takesOver.Exists())
+            return;
+        (tween.from, tween.to) = (from, to);
+        move.Active = tween.Enabled = true;
+        (handOver, takesOver.Enabled) = (takesOver, false);
+        CallLater(nameof(EndCameraMove), tween.duration);
+    }
+
+    public void EndCameraMove()
+    {
+        CancelCalls(nameof(EndCameraMove));
+        Hide(MenuMoveCamera);
+        handOver?.Enabled = true;
+        handOver = null;
+    }
+
+    // Hidden while it is not moving, so a path is what finds it.
+    static SceneObject? MenuMoveCamera => Scenes.Find(MenuObjects)?.Find(MenuMove);
 
     static void MoveCamera(string set, string dummy)
     {

@@ -5,6 +5,9 @@ public sealed class MenuPanel : Component
 {
     public SceneObject CharMenu = null!;
     public SceneObject CharCam = null!;
+
+    /// <summary>Draws the sky behind the menu's camera while the menu is shown.</summary>
+    public SkyboxCameraScript? SkyBoxCam;
     public SceneObject playButton = null!;
     public SceneObject shopButton = null!;
     public SceneObject achievementsButton = null!;
@@ -12,6 +15,9 @@ public sealed class MenuPanel : Component
     public SceneObject menuSkipButton = null!;
     public SceneObject quitApplicationButton = null!;
     public Label CashText = null!;
+
+    // It still draws just before the camera that it turns with.
+    const float MenuSkyDepth = 3f;
 
     bool opened;
     string shownQuality = "";
@@ -82,5 +88,12 @@ public sealed class MenuPanel : Component
             CharMenu.Active = toMenu;
         if (CameraManager.activeCamera.Exists())
             CameraManager.activeCameraScript.cameraObject.Enabled = !toMenu;
+        if (!SkyBoxCam.Exists())
+            return;
+        SkyBoxCam.Owner.Require<Camera>().Depth = toMenu ? MenuSkyDepth : 0f;
+        if (toMenu)
+            SkyBoxCam.Mirror(CharCam);
+        else
+            SkyBoxCam.GetCamera();
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class RaceFlow : Component
 
     public CarStatus player = null!;
     public ChaseCamera chase = null!;
+
+    /// <summary>The view from above, which keeps its height and distance from the car; it stands in for the chase.</summary>
+    public Camera? tvCamera;
     public SceneObject hud = null!;
     public SceneObject pausePanel = null!;
     public SceneObject wonPanel = null!;
@@ -68,6 +71,8 @@ public sealed partial class RaceFlow : Component
         // On the release, so that the same press cannot reach the pause screen's own back key.
         if (Input.Released(GameControls.Pause) && Outcome is null && Started && !Data.pause)
             Pause();
+        if (Input.Pressed(GameControls.ChangeView) && Outcome is null && Started && !Data.pause)
+            ChangeView();
         ShowFigures();
     }
 
@@ -81,6 +86,14 @@ public sealed partial class RaceFlow : Component
     {
         if (!focused && Started && Outcome is null)
             Pause();
+    }
+
+    public void ChangeView()
+    {
+        if (tvCamera is null)
+            return;
+        tvCamera.Enabled = !tvCamera.Enabled;
+        chase.Owner.Active = !tvCamera.Enabled;
     }
 
     public void Pause()

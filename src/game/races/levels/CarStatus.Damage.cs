@@ -7,6 +7,12 @@ public sealed partial class CarStatus
     const float FlashSeconds = 0.5f;
     const float HitTextOffset = 50f;
 
+    // Over the roof, where the number is clear of the car's own outline.
+    static readonly Vector3 HitTextAbove = new(0f, 1.6f, 0f);
+
+    /// <summary>The number now shown for this car: a burst of fire counts it down rather than piling up numbers.</summary>
+    SceneObject? hitText;
+
     public void make_damage(int damage)
     {
         if (!Is_AiCar)
@@ -19,7 +25,10 @@ public sealed partial class CarStatus
             CallLater(nameof(EndFlash), FlashSeconds);
         }
         if (Ai_CarHealth > 0)
+        {
+            ShowHitText();
             return;
+        }
         Explosion?.Spawn(Owner.Position, Quaternion.Identity);
         Destroyed_Car?.Spawn(Owner.Position, Owner.Rotation);
         RaceTags.Sound("play_explode");
@@ -35,11 +44,19 @@ public sealed partial class CarStatus
             Hit_Effect.OwnMaterial.SetNumber("_Brightness", 0f);
     }
 
+    /// <summary>The health left, on the race's panel beside the car.</summary>
     public void ShowHitText()
     {
-        if (HitText_Prefab?.Spawn(Owner) is not { } text)
-            return;
-        text.LocalPosition = new(HitTextOffset, 0f, 0f);
-        text.GetInChildren<Label>()?.Text = Ai_CarHealth.ToString();
+        var health = Ai_CarHealth.ToString();
+        if (hitText.Exists())
+            hitText.GetInChildren<Label>()?.Text = health;
+        else if (Scenes.FindComponent<RaceFlow>() is { } flow)
+            hitText = HitText.Spawn(
+                HitText_Prefab,
+                Owner.Position + HitTextAbove,
+                health,
+                flow.hud,
+                new(HitTextOffset, 0f)
+            );
     }
 }

@@ -113,8 +113,17 @@ public sealed class CarSittingController : Component
 
     static void UseChaseCamera(bool on)
     {
+        var gameCamera = CameraManager.activeCameraScript.cameraObject;
+        if (Chase.Owner.Active == on && Chase.thisCam.Enabled == on && gameCamera.Enabled != on)
+            return;
         Chase.Owner.Active = Chase.thisCam.Enabled = on;
-        CameraManager.activeCameraScript.cameraObject.Enabled = !on;
+        gameCamera.Enabled = !on;
+        if (Scenes.FindComponent<SkyboxCameraScript>() is not { } sky)
+            return;
+        if (on)
+            sky.GetCameraOfVkd();
+        else
+            sky.GetCamera();
     }
 
     void Swing(SceneObject? door, string trigger)
