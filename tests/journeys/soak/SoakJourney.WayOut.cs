@@ -62,6 +62,9 @@ sealed partial class SoakJourney
     {
         if (Race is { } race)
             return LeaveRace(race);
+        // Back from a street to the front, and from the front to the menu.
+        if (InStreetFights)
+            return Press(Key.Escape).Then(Seconds(0.5f));
         if (Fading || !Scripts.interfaceScript.Exists())
             return Frames(5);
         // An advertisement over the menu is closed, as Escape there would quit the game beneath it.

@@ -20,12 +20,14 @@ sealed partial class SoakJourney : Journey
             new("vehicles", InCity: true, RideVehicles),
             new("fights", InCity: true, BrawlInStreets),
             new("races", InCity: false, RaceTracks),
+            new("street fights", InCity: false, StreetFightsPlay),
         ];
 
     readonly Rng rng = new(2027);
     readonly int[] interruptions = new int[2];
     int loads;
     int raceLoads;
+    int streetLoads;
     float lastSinceLoad;
 
     public override Launch[] Launches => [QuickLaunch.Menu(HeroSave.AllGuns, prepare: HeroSave.SkipTutorials)];
@@ -62,8 +64,9 @@ sealed partial class SoakJourney : Journey
             );
         }
         Check(
-            loads >= 100 && raceLoads > 0 && interruptions.Min() >= 100,
-            $"{loads} scene loads ({raceLoads} of tracks), {interruptions[0]} pauses, {interruptions[1]} lost focus"
+            loads >= 100 && raceLoads > 0 && streetLoads > 0 && interruptions.Min() >= 100,
+            $"{loads} scene loads ({raceLoads} of tracks, {streetLoads} of streets), {interruptions[0]} pauses, "
+                + $"{interruptions[1]} lost focus"
         );
         Check(Areas.All(area => visited.ContainsKey(area.Name)), string.Join(", ", visited));
     }
@@ -79,6 +82,7 @@ sealed partial class SoakJourney : Journey
         {
             loads++;
             raceLoads += RaceTrack.Scenes.Contains(Scenes.Current) ? 1 : 0;
+            streetLoads += InStreet ? 1 : 0;
         }
         lastSinceLoad = Clock.SinceSceneLoad;
     }
