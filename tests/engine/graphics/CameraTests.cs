@@ -48,11 +48,18 @@ public sealed class CameraTests() : WorldTest(new() { Window = new VirtualWindow
             (camera.Depth, camera.LayerMask, camera.TurnsWith) = (9, 0, game)
         );
 
+        // Seeing no layer, it has only the sky to draw, and that is drawn behind the game's own solids.
         culler.BeginPicture(World);
-        Assert.Equal([early, sky, game, late], culler.Cameras.ToArray());
+        Assert.Equal([early, game, late], culler.Cameras.ToArray());
         Assert.Equal((45f, new Rect(0, 0, 0.5f, 1)), (sky.FieldOfView, sky.Viewport));
         AssertNear(game.Owner.Forward, sky.Owner.Forward);
         Assert.Equal(new(0, 50, 0), sky.Owner.Position);
+        Assert.Equal(Backdrop.Sky, culler.BackdropOf(game));
+
+        // Seeing far things of its own, it draws them and the sky first, and the game draws no sky.
+        sky.LayerMask = 1 << 3;
+        culler.BeginPicture(World);
+        Assert.Equal([early, sky, game, late], culler.Cameras.ToArray());
         Assert.Equal(
             [Backdrop.Sky, Backdrop.Sky, Backdrop.EarlierCameras, Backdrop.Sky],
             culler.Cameras.ToArray().Select(culler.BackdropOf)

@@ -47,10 +47,19 @@ public sealed partial class SceneCuller
         }
         cameras.Clear();
         foreach (var camera in graphics.Cameras)
-            if (camera.TurnsWith is not { } leader || TakeTurn(camera, leader))
+            if (camera.TurnsWith is not { } leader || TakeTurn(camera, leader) && !DrawsInItsLeader(camera, leader))
                 cameras.Add(camera);
         cameras.Sort(static (a, b) => OrderOf(a).CompareTo(OrderOf(b)));
     }
+
+    // A camera that sees no layer would only lay the sky down, everywhere, for its leader to cover. The sky lies at
+    // infinity and turns with the view, so the leader's own sky, drawn after its solids where they leave it bare, is
+    // the same picture for a fraction of the filling.
+    static bool DrawsInItsLeader(Camera camera, Camera leader) =>
+        camera.LayerMask == 0
+        && camera.Backdrop == Backdrop.Sky
+        && leader.Backdrop == Backdrop.Sky
+        && camera.Orthographic == leader.Orthographic;
 
     // One that turns with another goes just before it, unless its own depth puts it earlier still.
     static (bool, float, bool, int) OrderOf(Camera camera) =>
