@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Thornwake.Content.FightAreas;
 
 namespace Thornwake.Content;
@@ -23,17 +22,23 @@ sealed class StreetFightScene : IContentPack
     /// <summary>The first wave stands this far ahead of him.</summary>
     const float FirstWave = 6;
 
-    static readonly ConcurrentDictionary<string, (Mesh Ground, Mesh Fronts)> StretchMeshes = [];
-
     public void Register(AssetCatalog catalog)
     {
         foreach (var design in StreetFightDesign.All)
+        {
             catalog.AddScene(design.Scene, () => Build(design));
+            catalog.Add(GroundPath(design), () => GroundOf(design.Street, Stretch));
+            catalog.Add(FrontsPath(design), () => BackdropOf(design.Street, Stretch));
+        }
         catalog.Add("AudioPlayer", () => new Template("AudioPlayer", root => FightStage.AddAudio(root)));
         catalog.Add("InputManager", () => new Template("InputManager", root => root.Add<InputManager>()));
         catalog.Add("GameCamera", () => new Template("GameCamera", root => FightStage.AddCamera(root)));
         catalog.Add("UI", () => new Template("UI", StreetFightScreens.Build));
     }
+
+    static string GroundPath(StreetFightDesign design) => $"Meshes/StreetFights/{design.Scene}Ground";
+
+    static string FrontsPath(StreetFightDesign design) => $"Meshes/StreetFights/{design.Scene}Fronts";
 
     static void Build(StreetFightDesign design)
     {
@@ -77,7 +82,7 @@ sealed class StreetFightScene : IContentPack
         // Where the flying kick has no room.
         var start = Solid(root, "START COLLIDER", new(0, 1, 0), new(1, 2, Depth * 2), trigger: true);
         (start.Tag, start.LocalPosition) = (FightTags.AreaEdge, new(Behind - 0.5f, 0, 0));
-        AddStretches(root, design);
+        AddStretches(root, design, props);
 
         // Along the back, out of the way of the fight; crates and meals between the waves.
         int at = 0;
@@ -99,12 +104,9 @@ sealed class StreetFightScene : IContentPack
     /// Each stretch has a trigger at its middle that moves the stretch two behind it on past the two ahead, along the
     /// way he goes. The first two find theirs ahead already, and leave them.
     /// </summary>
-    static void AddStretches(SceneObject root, StreetFightDesign design)
+    static void AddStretches(SceneObject root, StreetFightDesign design, Material props)
     {
-        var (ground, fronts) = StretchMeshes.GetOrAdd(design.Scene, _ =>
-            (GroundOf(design.Street, Stretch), BackdropOf(design.Street, Stretch))
-        );
-        var props = Assets.Require<CityMaterials>(CityAssets.MaterialsPath).Props;
+        var (ground, fronts) = (Assets.Require<Mesh>(GroundPath(design)), Assets.Require<Mesh>(FrontsPath(design)));
         var stretches = Enumerable
             .Range(0, Stretches)
             .Select(k => root.AddChild("Stretch", new(Behind + 6 - Stretch / 2 - k * Stretch, 0, 0)))
