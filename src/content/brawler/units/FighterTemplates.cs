@@ -38,7 +38,8 @@ public sealed class FighterTemplates : IContentPack
         });
         AddAnchors(root, root.Require<UnitState>());
 
-        AddHealth(root, Row, look);
+        // His bar, unlike an enemy's, writes his share of health on it.
+        AddHealth(root, Row, look).is_player = true;
         root.Add<PlayerMovement>(movement =>
         {
             Tuned(movement, Row).CollisionLayer = 1 << GameLayers.Environment;

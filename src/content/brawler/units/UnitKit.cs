@@ -40,7 +40,7 @@ static class UnitKit
         return model.Add<UnitAnimator>();
     }
 
-    public static void AddHealth(SceneObject root, string row, Look look) =>
+    public static HealthSystem AddHealth(SceneObject root, string row, Look look) =>
         root.Add<HealthSystem>(health =>
         {
             health.CurrentHp = Tuned(health, row).MaxHp;

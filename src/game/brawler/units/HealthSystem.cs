@@ -19,6 +19,13 @@ public sealed class HealthSystem : Component
 
     float Share => (float)CurrentHp / MaxHp;
 
+    /// <summary>
+    /// The level number is the city's fight level, which only the city's director plays. A street fight of its own
+    /// has none, whatever the city last left in it.
+    /// </summary>
+    static bool InCityFightLevel =>
+        Scenes.FindTagged(FightTags.WaveSystem)?.Get<EnemyWave_System>() is { Enabled: true };
+
     public bool isDead() => CurrentHp == 0;
 
     public void SubstractHealth(int damage)
@@ -57,7 +64,7 @@ public sealed class HealthSystem : Component
     {
         if (Owner.Tag == FightTags.Player)
             Health_Bar = Scenes.FindTagged(FightTags.HealthBar);
-        if (Owner.Tag == FightTags.Enemy && game_data.Instance.level_no == 1)
+        if (Owner.Tag == FightTags.Enemy && game_data.Instance.level_no == 1 && InCityFightLevel)
             MaxHp = CurrentHp = FirstLevelEnemyHp;
         SendHealthUpdateEvent();
     }
