@@ -2,8 +2,8 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// From the city's marker into the first street fight: every move that play offers lands, a guard holds, a knock-down
-/// is got up from, the game pauses and resumes, and the street is cleared. After a relaunch the next fight is lost,
-/// and a retry leads back to the city.
+/// is got up from, the game pauses and resumes, and the street is cleared. After a relaunch the one attack button
+/// picks a charge from a few steps off, the next fight is lost, and a retry leads back to the city.
 /// </summary>
 sealed class FightJourney : Journey
 {
@@ -63,6 +63,10 @@ sealed class FightJourney : Journey
                 && !Scripts.interfaceScript.gamePanel.ActiveInScene
         );
         Check(FightView.Owner.ActiveInScene && Camera.Main == FightView.Owner.Child("Camera").Get<Camera>());
+        Check(
+            Foes.Count > 0 && Foes.All(foe => foe.Owner.Require<HealthSystem>().MaxHp == 10),
+            "the first fight's thugs are not of 10 hit points"
+        );
         var help = Scenes.Find("Interface/FightPanel/HelpText");
         Check(help?.ActiveInScene == true, "the note about the keys is up");
 
@@ -166,6 +170,15 @@ sealed class FightJourney : Journey
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2 && LitMarker?.Name == "FightLevel2");
         yield return Step("walk into the next marker", WalkIntoMarker(), until: () => InFight, within: 30);
         Check(Waves.current_LevelNumber == 2);
+        // The one attack button picks a charge for him when a thug comes at him from a few steps off.
+        HealthSystem.onHealthChange += NoteBlow;
+        yield return Step(
+            "charge with the one attack button",
+            ChargeByTheButton(),
+            until: () => Combat.LastAttackAction != "" && Landed.Overlaps(["RunningPunch", "RunningKick", "MAGICKICK"]),
+            within: 40
+        );
+        HealthSystem.onHealthChange -= NoteBlow;
         yield return Step(
             "lose",
             CloseIn(1.2f),
@@ -217,6 +230,36 @@ sealed class FightJourney : Journey
                 .Then(CloseIn().With(Hold(Key.LeftControl)).Until(() => FoeInReach || NearFoe(2.4f)))
                 .Then(Press(blow));
         });
+
+    /// <summary>Runs off from the nearest foe, turns to him, and presses the one attack button as he comes within a charge.</summary>
+    static Act ChargeByTheButton() =>
+        Later(() =>
+            {
+                var (away, towards) =
+                    NearestFoe is { } foe && Fighter!.Position.X < foe.Owner.Position.X ? (Key.D, Key.A) : (Key.A, Key.D);
+                return Hold(away, Key.LeftControl).For(0.8f).Then(Press(towards)).Then(AtAChargeAway().For(2.5f));
+            })
+            .Repeated();
+
+    static Act AtAChargeAway()
+    {
+        int frame = 0;
+        return EachFrame(
+            () =>
+            {
+                Devices.Release(Key.L);
+                if (++frame % 6 != 0 || Combat.State != UNITSTATE.IDLE || NearestFoe is not { } foe)
+                    return;
+                float across = MathF.Abs(Fighter!.Position.X - foe.Owner.Position.X);
+                if (!Combat.isFacingTarget(foe.Owner) || across is < 2.1f or > 2.9f)
+                    return;
+                // What lands from here on is what this press starts.
+                Landed.Clear();
+                Devices.Press(Key.L);
+            },
+            () => Devices.Release(Key.L)
+        );
+    }
 
     static bool NearFoe(float within) =>
         NearestFoe is { } foe

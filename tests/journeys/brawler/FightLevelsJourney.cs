@@ -3,6 +3,7 @@ namespace Thornwake.Journeys;
 /// <summary>
 /// A bot clears each fight level from the first to the last, and one beyond, watching that no enemy is ever out of
 /// the street and no unit stays caught in a move. It cannot be hurt: what it tries is the levels, not its own skill.
+/// Every other level, from the first, it clears with the one attack button alone.
 /// </summary>
 sealed class FightLevelsJourney : Journey
 {
@@ -46,8 +47,8 @@ sealed class FightLevelsJourney : Journey
         Check(level <= 12 ? Waves.current_LevelNumber == level : Waves.current_LevelNumber is >= 5 and <= 11);
         FighterHealth.invulnerable = true;
         yield return Step(
-            $"clear level {Waves.current_LevelNumber}",
-            Brawl(Key.J, Key.J, Key.K).With(WatchForStalls()),
+            $"clear level {Waves.current_LevelNumber}{(level % 2 == 1 ? " with the one attack button" : "")}",
+            (level % 2 == 1 ? Brawl(Key.L) : Brawl(Key.J, Key.J, Key.K)).With(WatchForStalls()),
             until: () => Scripts.interfaceScript.resultsPanel.ActiveInScene,
             within: 400
         );

@@ -15,12 +15,14 @@ public abstract partial class Journey
         Key.S,
         Key.J,
         Key.K,
+        Key.L,
         Key.E,
         Key.Q,
         Key.F,
         Key.Space,
         Key.LeftShift,
         Key.LeftControl,
+        Key.RightStickClick,
     ];
 
     protected static SceneObject? Fighter =>
@@ -37,6 +39,10 @@ public abstract partial class Journey
         Fighter is not null && Waves.IsRunning && !Scripts.interfaceScript.SwitcherScript.FaderPanel.Active;
 
     protected static List<EnemyAI> Foes => EnemyManager.Tagged().FindAll(foe => !foe.isDead);
+
+    /// <summary>The share of his health that his bar writes on itself, while it is shown.</summary>
+    protected static string? HealthShareText =>
+        Scenes.FindTagged(FightTags.HealthBar)?.Child("Share").Require<Label>().Text;
 
     protected static SceneObject? LitMarker =>
         Scenes

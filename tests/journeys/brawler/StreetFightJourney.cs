@@ -4,6 +4,8 @@ namespace Thornwake.Journeys;
 /// From the main menu into the first street, cleared wave by wave: each area opens once the wave before has fallen,
 /// the bar fills, the floor leapfrogs ahead, the last fall slows the fight and ends the level, and any key goes on to
 /// the second street. There he loses, restarts the same street, and leaves by Escape with the clock running again.
+/// The first wave falls to the one attack button alone, and the night market's thugs to its pad button. Each street's
+/// thugs have their own health, not that of the city's first fight, and his bar writes his share of his.
 /// </summary>
 sealed class StreetFightJourney : Journey
 {
@@ -55,11 +57,14 @@ sealed class StreetFightJourney : Journey
         yield return ReachMenu();
         yield return ToTheStreetFights();
         yield return IntoStreet(0, "back alley");
+        CheckHealths();
+        Check(HealthShareText == "100 %", $"his bar reads \"{HealthShareText}\"");
         foreach (var step in ClearTheStreet())
             yield return step;
 
         yield return Step("on to the docks", Press(Key.J), until: () => Fighting(StreetFights.Levels[1]), within: 30);
         Check(GlobalGameSettings.currentLevelId == 1 && Bar.Fill == 0, $"the bar starts at {Bar.Fill}");
+        CheckHealths();
         foreach (var step in LoseAndRestart())
             yield return step;
 
@@ -80,7 +85,12 @@ sealed class StreetFightJourney : Journey
         yield return ToTheStreetFights();
         yield return IntoStreet(2, "night market");
         Check(GlobalGameSettings.currentLevelId == 2 && Director.EnemyWaves.Length == 4);
-        yield return Step("fight in the market", Brawl(Key.J, Key.K), until: () => Bar.Fill > 0, within: 60);
+        yield return Step(
+            "fight in the market with the pad's one attack button",
+            PlugPad().Then(Brawl(Key.RightStickClick)),
+            until: () => Bar.Fill > 0,
+            within: 60
+        );
         yield return Step(
             "leave the market by the pad's start",
             PlugPad().Then(Press(Key.PadStart)),
@@ -89,6 +99,16 @@ sealed class StreetFightJourney : Journey
             pictured: false
         );
         Check(Clock.Scale == 1 && !Data.pause, $"the clock was left at {Clock.Scale}");
+    }
+
+    /// <summary>A street is no fight level of the city's, whose first has thugs of 10 hit points.</summary>
+    static void CheckHealths()
+    {
+        var healths = Foes.Select(foe => foe.Owner.Require<HealthSystem>()).ToList();
+        Check(
+            healths.Count > 0 && healths.All(health => health.CurrentHp == health.MaxHp && health.MaxHp > 10),
+            $"the thugs stand with {string.Join(", ", healths.Select(health => health.CurrentHp))} hit points"
+        );
     }
 
     IEnumerable<Step> ClearTheStreet()
@@ -106,11 +126,12 @@ sealed class StreetFightJourney : Journey
                 Check(HandPointer.InScene!.HandActive, "nothing shows the way on");
                 var area = Director.EnemyWaves[wave].AreaCollider!.Owner;
                 Check(area.ActiveInScene && Director.currentWave == wave - 1);
-                var at = area.Position;
+                // A few steps into it, over the middle of the stretch of floor beyond its edge.
+                var into = area.Position + Vector3.Left * 4;
                 yield return Step(
                     $"walk on to area {number}",
-                    WalkTo(() => at + Vector3.Left * 2),
-                    until: () => Director.currentWave == wave,
+                    WalkTo(() => into),
+                    until: () => Director.currentWave == wave && MathF.Abs(Fighter!.Position.X - into.X) < 0.6f,
                     within: 60,
                     pictured: wave == 1
                 );
@@ -118,8 +139,8 @@ sealed class StreetFightJourney : Journey
             }
             bool last = wave == Director.EnemyWaves.Length - 1;
             yield return Step(
-                $"fight wave {number}",
-                Brawl(Key.J, Key.J, Key.K),
+                wave == 0 ? "fight wave 1 with the one attack button" : $"fight wave {number}",
+                wave == 0 ? Brawl(Key.L) : Brawl(Key.J, Key.J, Key.K),
                 until: () => last ? ScreenShown(FightScreens.LevelComplete) : WaveFallen,
                 within: 200,
                 pictured: wave == 0 || last
@@ -130,7 +151,7 @@ sealed class StreetFightJourney : Journey
         Check(filled == 1 && Fighter is null, "the level ended with the bar short or the fighter still there");
         Check(
             stretches.Zip(laid).Count(moved => moved.First.Position.X < moved.Second - 1) >= 2,
-            "the floor did not move on ahead"
+            $"the floor did not move on ahead: {string.Join(", ", stretches.Zip(laid).Select(m => $"{m.Second:F1}->{m.First.Position.X:F1}"))}"
         );
         Check(Scenes.FindComponent<GameOverScrn>()!.subtext.Text == "Press any key to continue");
     }
@@ -139,12 +160,14 @@ sealed class StreetFightJourney : Journey
     {
         var first = Fighter;
         FighterHealth.CurrentHp = 10;
+        string? share = null;
         yield return Step(
             "lose in the docks",
-            CloseIn(1.2f),
+            CloseIn(1.2f).With(EachFrame(() => share = HealthShareText ?? share)),
             until: () => ScreenShown(FightScreens.GameOver),
             within: 120
         );
+        Check(share == "0 %", $"his bar read \"{share}\" as he fell");
         var lost = Scenes.FindComponent<GameOverScrn>()!;
         Check(lost.levelLost && lost.subtext.Text == "Press any key to restart", $"it says \"{lost.subtext.Text}\"");
         yield return Step(

@@ -156,6 +156,8 @@ sealed class FightHud
         Move(moves, "Jump", GearIcons.Jump, "FightJump", Jump, "Jump", new(-100, 300));
         Move(moves, "Kick", FightIcons.Boot, "FightKick", GameControls.Kick, "Kick", new(-210, 180));
         Move(moves, "Punch", GearIcons.Fist, "FightPunch", Attack, "Punch", new(-100, 170));
+        // Picks the move for him: a blow up close, a charge from a few steps off.
+        Move(moves, "Strike", FightIcons.Burst, "FightStrike", Strike, PlayerCombat.AllinOne, new(-100, 60));
 
         var pause = root.AddDisc("FightPauseButton", Icons.Pause, OnPhone ? 56 : 40);
         pause

@@ -27,4 +27,12 @@ static class FightIcons
     public static readonly Sprite Flying = Icon(nameof(Flying), s =>
         s.Fill("M6 44 L30 30 L36 10 L44 12 L40 34 L58 40 L56 48 L34 44 L10 54 Z", 2).Line("M4 22 H20 M8 12 H24", 3)
     );
+
+    /// <summary>A blow landing, for the button that picks the blow.</summary>
+    public static readonly Sprite Burst = Icon(nameof(Burst), s =>
+        s.Fill(
+            "M35 3 L37 20 L53 11 L44 27 L61 35 L44 37 L53 53 L37 44 L29 61 L27 44 L11 53 L20 37 L3 29 L20 27 L11 11 L27 20 Z",
+            2
+        )
+    );
 }

@@ -22,6 +22,7 @@ public sealed class FightScreens : IContentPack
             ("GrabCombo", FightIcons.Hand),
             ("GRABCOMBO", FightIcons.Clinch),
             ("MAGICKICK", FightIcons.Flying),
+            (PlayerCombat.AllinOne, FightIcons.Burst),
         ];
 
     public void Register(AssetCatalog catalog)

@@ -70,7 +70,7 @@ public sealed class BoundKey : Element
         key switch
         {
             Key.LeftStickClick or (>= Key.LeftStickLeft and <= Key.LeftStickUp) => "LS",
-            >= Key.RightStickLeft => "RS",
+            Key.RightStickClick or >= Key.RightStickLeft => "RS",
             Key.D when Control == GameControls.Horizontal => "A D",
             _ => GameControls.Label(Control),
         };

@@ -3,6 +3,9 @@ namespace Thornwake.Game;
 // Which attack a press of a button stands for.
 public sealed partial class PlayerCombat
 {
+    /// <summary>The one attack button's action, which stands for whichever move suits the distance.</summary>
+    public const string AllinOne = "AllinOne";
+
     const string RunPunch = "runpunch";
     const string RunKick = "runKick1";
 
@@ -19,7 +22,7 @@ public sealed partial class PlayerCombat
             Check_For_Grab_Make_Idle_ENEMY();
         if (buttonState != BUTTONSTATE.PRESS)
             return;
-        if (action == "AllinOne")
+        if (action == AllinOne)
             action =
                 Give_Dist_From_Front_Enemy() ? LastAttackAction = PickCharge()
                 : CoinToss() ? "Punch"

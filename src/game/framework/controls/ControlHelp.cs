@@ -35,7 +35,15 @@ public sealed record ControlHelp(string TextKey, params string[] Controls)
                 new("ControlAutoFire", AutoFire),
             ]
         ),
-        ("ControlsFight", [new("ControlAttack", Attack), new("ControlKick", Kick), new("ControlDefend", Defend)]),
+        (
+            "ControlsFight",
+            [
+                new("ControlAttack", Attack),
+                new("ControlKick", Kick),
+                new("ControlStrike", Strike),
+                new("ControlDefend", Defend),
+            ]
+        ),
         ("ControlsGame", [new("ControlPause", Pause), new("ControlMute", Mute)]),
     ];
 

@@ -41,6 +41,9 @@ public static class GameControls
     public const string Run = "Run";
     public const string Special = "Special";
 
+    /// <summary>The fight's one attack button, which picks the move for the distance to the enemy.</summary>
+    public const string Strike = "Strike";
+
     // For a fight that is set to read the pad itself.
     public const string PadAcross = "Joypad Left-Right";
     public const string PadUp = "Joypad Up-Down";
@@ -60,6 +63,7 @@ public static class GameControls
         [Key.LeftStickUp.Label] = "KeyLeftStickText",
         [Key.RightStickUp.Label] = "KeyRightStickText",
         [Key.LeftStickClick.Label] = "KeyLeftStickClickText",
+        [Key.RightStickClick.Label] = "KeyRightStickClickText",
     };
 
     /// <summary>The wheel across and the pedals along. A stick held into a corner still gives nearly all of the throttle.</summary>
@@ -114,6 +118,7 @@ public static class GameControls
             .Button(Clinch, Key.Q, Key.LeftBumper)
             .Button(Run, Key.LeftControl, Key.RightControl, Key.RightTrigger)
             .Button(Special, Key.F, Key.LeftTrigger)
+            .Button(Strike, Key.L, Key.RightStickClick)
             .Axis(PadAcross, Key.LeftStickLeft, Key.LeftStickRight)
             .Axis(PadUp, Key.LeftStickDown, Key.LeftStickUp);
 
