@@ -236,7 +236,9 @@ sealed class FightJourney : Journey
         Later(() =>
             {
                 var (away, towards) =
-                    NearestFoe is { } foe && Fighter!.Position.X < foe.Owner.Position.X ? (Key.D, Key.A) : (Key.A, Key.D);
+                    NearestFoe is { } foe && Fighter!.Position.X < foe.Owner.Position.X
+                        ? (Key.D, Key.A)
+                        : (Key.A, Key.D);
                 return Hold(away, Key.LeftControl).For(0.8f).Then(Press(towards)).Then(AtAChargeAway().For(2.5f));
             })
             .Repeated();

@@ -70,10 +70,10 @@ public sealed class FightScreens : IContentPack
 
     public static void AddHistory(SceneObject hud)
     {
-        // Newest at the left, clear of the moves on the right and of the stick on the left.
+        // Newest at the left, clear of the stick on the left and, in a window 1024 wide, of the moves on the right.
         hud.AddRow("InputList", 6, Anchor.Left)
             .Sized(8 * 40, 34)
-            .Pin(Anchor.Bottom, -150, 22)
+            .Pin(Anchor.Bottom, -230, 22)
             .Add<UIInputList>(list => (list.maxIconCount, list.iconSize) = (8, 34));
         hud.AddLabel("FPSCounter", "", Caption, Anchor.Left)
             .Sized(120, 20)

@@ -4,7 +4,7 @@ namespace Thornwake.Content;
 static class HelpScreen
 {
     const float ColumnWidth = 540;
-    const float LineHeight = 31;
+    const float LineHeight = 29;
     const float KeyWidth = 150;
     const float CapHeight = 27;
 
@@ -25,7 +25,7 @@ static class HelpScreen
         foreach (var (index, (heading, lines)) in ControlHelp.Sections.Index())
         {
             var column = index == 0 ? left : right;
-            var section = column.AddSection(heading, heading).Translated().Sized(0, 36);
+            var section = column.AddSection(heading, heading).Translated().Sized(0, 34);
             if (index < 2)
             {
                 Cell(section, InputDevice.KeyboardAndMouse).AddIcon("Icon", Icons.Keyboard, 30, Theme.QuietText);
