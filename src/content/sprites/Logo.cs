@@ -42,6 +42,18 @@ public static class Logo
         s.Ink(Palette.Amber, Colour.Hex(0xFFDC73), new(150, 0), new(650, 0)).Fill(Briar);
     }
 
+    /// <summary>The title spelt for Arabic players, its letters joined, on the same briar.</summary>
+    public static readonly Sprite Arabic = Sketch.Sprite("TitleArabic", Width, Height, DrawArabic);
+
+    static void DrawArabic(Sketch s)
+    {
+        const string Word = "ثورنويك";
+        const float Size = 124;
+        s.Ink(Theme.Sunken).Joined(Word, Width / 2 + 4, 80, Size).Fill(Briar, 3.5f);
+        s.Ink(Colour.White, Colour.Hex(0x63F2DF), new(120, 0), new(600, 0)).Joined(Word, Width / 2, 76, Size);
+        s.Ink(Palette.Amber, Colour.Hex(0xFFDC73), new(150, 0), new(650, 0)).Fill(Briar);
+    }
+
     static void DrawCyrillic(Sketch s)
     {
         const string Word = "ТОРНВЕЙК";

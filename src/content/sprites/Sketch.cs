@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Thornwake.Content;
 
@@ -103,6 +104,24 @@ public sealed class Sketch
     {
         using var font = new SKFont(typeface.Outlines, size) { Hinting = SKFontHinting.None, Subpixel = true };
         canvas.DrawText(text, x, y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, Pen(SKPaintStyle.Fill));
+        return this;
+    }
+
+    /// <summary>A word in a script whose letters join, such as Arabic, shaped and centred on a point.</summary>
+    public Sketch Joined(string word, float x, float y, float size, Typeface typeface = Typeface.Strong)
+    {
+        var outlines = typeface.OutlinesOf(word[0]);
+        using var font = new SKFont(outlines, size) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var shaper = new SKShaper(outlines);
+        canvas.DrawShapedText(
+            shaper,
+            word,
+            x,
+            y + font.Metrics.XHeight / 2,
+            SKTextAlign.Center,
+            font,
+            Pen(SKPaintStyle.Fill)
+        );
         return this;
     }
 

@@ -7,5 +7,6 @@ sealed class TitleSprites : IContentPack
     {
         catalog.Add("Sprites/Title", () => Logo.Title);
         catalog.Add("Sprites/TitleCyrillic", () => Logo.Cyrillic);
+        catalog.Add("Sprites/TitleArabic", () => Logo.Arabic);
     }
 }

@@ -58,7 +58,7 @@ public class LocalisationTests : GameTest
     {
         var logo = new SceneObject("Logo").Add<Picture>();
         logo.Owner.Add<XLocalize>(localize => localize.Key = "TitleLogo");
-        string[] expected = ["Title", "Title", "Title", "Title", "TitleCyrillic", "Title"];
+        string[] expected = ["Title", "Title", "Title", "Title", "TitleCyrillic", "TitleArabic"];
         foreach (var (language, sprite) in expected.Index())
         {
             Choose(language);

@@ -2,7 +2,7 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// A street fight on a phone: the stick comes under the thumb that lands on it and walks the fighter, and goes home
-/// when the thumb lifts; a tap on a move button leaves it where it is.
+/// when the thumb lifts; a tap on a move button leaves it where it is, and a pad walks him once the stick is home.
 /// </summary>
 sealed class FightStickJourney : Journey
 {
@@ -33,5 +33,14 @@ sealed class FightStickJourney : Journey
 
         yield return Step("punch", TapAt(CentreOf("Punch")).Then(Frames(3)), pictured: false);
         Check(Vector2.Distance(StickAt, home) < 1, "the tap on the button moved the stick");
+
+        // Once home, the stick is quiet, so that a pad plugged into the phone is heard.
+        from = Fighter!.Position.X;
+        yield return Step(
+            "walk him by pad",
+            PlugPad().Then(LeftStick(-1, 0)),
+            until: () => MathF.Abs(Fighter!.Position.X - from) > 1.5f,
+            within: 5
+        );
     }
 }

@@ -24,6 +24,27 @@ sealed class GunsJourney : Journey
             yield return step;
         foreach (var step in new[] { WEAPONS.Magnum, WEAPONS.Remington, WEAPONS.AK47, WEAPONS.Rpg }.SelectMany(Shoot))
             yield return step;
+        foreach (var step in NothingAfterTheLastGun())
+            yield return step;
+    }
+
+    // The launcher is the last gun: the next weapon holsters it, and the next after that is the pistol. On the way
+    // the pistol stays in its holster, with its button.
+    static IEnumerable<Step> NothingAfterTheLastGun()
+    {
+        foreach (var (device, next) in new[] { ("wheel", Scroll(-1)), ("d-pad", PlugPad().Then(Press(Key.PadRight))) })
+        {
+            yield return Step($"the launcher by its key, for the {device}", Press(Key.V), until: () =>
+                Hero.InHand == WEAPONS.Rpg && !Hero.IsChangingWeapon
+            );
+            yield return Step($"next weapon by {device} at the launcher", next, until: () =>
+                Hero.InHand == Quorrel.BareHands && !Hero.IsChangingWeapon
+            );
+            Check(Shown("PistolButton"), "the pistol's button went away with the launcher");
+            yield return Step($"and by {device} again", next, until: () =>
+                Hero.InHand == WEAPONS.Magnum && !Hero.IsChangingWeapon
+            );
+        }
     }
 
     static IEnumerable<Step> ReachTheStreet()

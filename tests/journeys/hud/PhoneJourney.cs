@@ -2,7 +2,10 @@ using static Thornwake.Game.WeaponManager;
 
 namespace Thornwake.Journeys;
 
-/// <summary>The phone game: both thumbs at once, and every button that the hero has on foot.</summary>
+/// <summary>
+/// The phone game: both thumbs at once, and every button that the hero has on foot; and the phone menu's rate button
+/// and its sound switches, which the next launch remembers.
+/// </summary>
 sealed class PhoneJourney : Journey
 {
     const string Android = "Platform Android";
@@ -19,7 +22,19 @@ sealed class PhoneJourney : Journey
             {
                 Steps = FirstMission,
             },
+            QuickLaunch.Menu(Android) with
+            {
+                Advertising = BuiltInTexts
+                    .Find("Advertising")!
+                    .Replace("\"androidApp\": \"\"", $"\"androidApp\": \"{RatePage}\""),
+                Steps = PhoneMenu,
+            },
+            // From the save that the menu left, as a player opens the game again.
+            new() { Steps = PhoneMenuAgain },
         ];
+
+    const string RatePage = "https://store.thornwake.test/app?id=com.velcrest.thornwake";
+    static readonly string[] AudioSwitches = ["MusicToggleButton", "SoundToggleButton"];
 
     static GamePanel Panel => Scripts.gamePanel;
 
@@ -87,12 +102,17 @@ sealed class PhoneJourney : Journey
             ("Ak47Button", WEAPONS.AK47),
         ];
         foreach (var (button, gun) in presses)
+        {
             yield return Step(
                 $"{button} gives {gun}",
                 Tap(button),
                 until: () => Hero.InHand == gun && !Hero.IsChangingWeapon,
                 pictured: false
             );
+            // Past the launcher the next weapon is his bare hands: no pistol in them, and the pistol still offered.
+            if (gun == Quorrel.BareHands)
+                Check(!Hero.weapon.weaponModel.Active && Shown("PistolButton"), "a pistol stayed in his bare hand");
+        }
 
         int ammo = Hero.weapon.ammo;
         yield return Step("fire", HoldFinger("Weapon"), until: () => Hero.weapon.ammo < ammo - 3);
@@ -122,6 +142,26 @@ sealed class PhoneJourney : Journey
             within: 30,
             pictured: false
         );
+    }
+
+    IEnumerable<Step> PhoneMenu()
+    {
+        yield return Step("the menu on a phone", until: () => InMenu && Shown("RateButton"));
+        yield return Step("rate the game", Tap("RateButton"), until: () => Window.OpenedLinks.Count > 0);
+        Check(Window.OpenedLinks[^1].OriginalString == RatePage, Window.OpenedLinks[^1].OriginalString);
+        foreach (string button in AudioSwitches)
+            yield return Step($"switch off with {button}", Tap(button), until: () => Shown($"{button}/OFF"));
+        Check(!Data.music && !Data.sfx);
+    }
+
+    IEnumerable<Step> PhoneMenuAgain()
+    {
+        yield return Step("the menu on a phone again", until: () => InMenu);
+        Check(
+            !Data.music && !Data.sfx && AudioSwitches.All(button => Shown($"{button}/OFF")),
+            "the music and sound came back on"
+        );
+        Check(!World.Current.Sound.IsHearing("MainTheme_MSC"));
     }
 
     IEnumerable<Step> FirstMission()

@@ -6,7 +6,7 @@ sealed class MenusJourney : Journey
     const string Veteran =
         "Cash 12500\nMedalProgression [#Medal1:1,#Medal2:5,#Medal3:11,#Medal4:10,#Medal5:4,#Medal6:250,#Medal7:10,#Medal8:3,#Medal9:9,#Medal10:12500]";
 
-    static readonly string[] LogoByLanguage = ["Title", "Title", "Title", "TitleCyrillic", "Title"];
+    static readonly string[] LogoByLanguage = ["Title", "Title", "Title", "TitleCyrillic", "TitleArabic"];
     static readonly string[] PlayByLanguage = ["Play", "Jugar", "Jouer", "Играть", "العب"];
     static readonly (string Button, Func<bool> Setting)[] AudioSwitches =
     [

@@ -15,5 +15,8 @@ public static class Typefaces
     {
         /// <summary>Its Latin letters, for lettering on sprites and textures. They are shared: do not dispose of them.</summary>
         public SkiaSharp.SKTypeface Outlines => SystemFonts.For(typeface, 'A').Outlines;
+
+        /// <summary>The letters of the script that a letter belongs to, shared like <see cref="Outlines"/>.</summary>
+        public SkiaSharp.SKTypeface OutlinesOf(char letter) => SystemFonts.For(typeface, letter).Outlines;
     }
 }

@@ -26,12 +26,15 @@ public sealed class BannerManager : Component
 
     static Advertisements Ads => Advertisements.Instance;
 
+    // One wait is enough however often a banner is asked for: each pause and level start asks again.
+    Sequence? waiting;
+
     public static void Show_Banner()
     {
         if (Advertisements.Off || Ads.IsBannerOnScreen())
             return;
         TurnCustomBannerOn();
-        Instance.Run(Instance.WaitForBanner());
+        Instance.WaitOnce();
         Ads.ShowBanner(BannerPosition.BOTTOM, BannerType.SmartBanner);
     }
 
@@ -44,6 +47,12 @@ public sealed class BannerManager : Component
     public static void TurnCustomBannerOn() => On_Show_Custom_Banner?.Invoke();
 
     public static void TurnCustomBannerOff() => On_Hide_Custom_Banner?.Invoke();
+
+    void WaitOnce()
+    {
+        if (waiting is not { IsRunning: true })
+            waiting = Run(WaitForBanner());
+    }
 
     public IEnumerator<Wait> WaitForBanner()
     {

@@ -18,10 +18,15 @@ public sealed class rate_us_check : Component
     {
         text.ShowText(WantsRating ? "RateUsText" : "MoreGamesText");
         icon?.Sprite = WantsRating ? rate_us : more_Games;
-        Owner.Require<Button>().Handler = _ => call_listner();
+        // A listener of its own: the menu's button dispatch sets the button's handler again every frame.
+        var button = Owner.Require<Button>();
+        button.Clicked -= call_listner;
+        button.Clicked += call_listner;
     }
 
     public void call_listner() => links.Open(WantsRating ? links.rate_us_link : links.more_games_link);
 
     protected override void OnEnable() => Do_Rate_Us_Things();
+
+    protected override void OnDisable() => Owner.Require<Button>().Clicked -= call_listner;
 }

@@ -3,6 +3,9 @@ namespace Thornwake.Game;
 /// <summary>The on-screen stick of the fight. Its knob is centred on it.</summary>
 public sealed class UIJoystick : Element, IPressHandler, IDragHandler
 {
+    /// <summary>Closer to the centre than this, in the knob's canvas units, the knob is home.</summary>
+    const float Settled = 0.01f;
+
     public Widget handle = null!;
     public float radius = 70f;
     public float autoReturnSpeed = 8f;
@@ -40,12 +43,12 @@ public sealed class UIJoystick : Element, IPressHandler, IDragHandler
     {
         if (!returnToStartPos)
             return;
-        if (handle.Offset == Vector2.Zero)
-        {
-            returnToStartPos = false;
-            return;
-        }
-        handle.Offset = Maths.Lerp(handle.Offset, Vector2.Zero, autoReturnSpeed * Clock.Delta);
+        // The easing closes a share of the way each frame and never arrives, so the knob is put home once it is a
+        // hair away. Until then it speaks for the direction; from then on it leaves the direction to keys and pads.
+        var offset = Maths.Lerp(handle.Offset, Vector2.Zero, autoReturnSpeed * Clock.Delta);
+        bool home = offset.Length() < Settled;
+        handle.Offset = home ? Vector2.Zero : offset;
+        returnToStartPos = !home;
         InputManager.OnTouchScreenJoystickEvent(Vector2.Zero);
     }
 }

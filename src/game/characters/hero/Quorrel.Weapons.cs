@@ -144,10 +144,11 @@ public sealed partial class Quorrel
             RemoveWeapon(currentWeapon);
     }
 
-    // The clip calls NextWeapon when his hand is at the holster.
+    // The clip calls NextWeapon when his hand is at the holster, so both find the next gun by the same rule: at the
+    // last one there is no clip to play unless NextWeapon wraps round too.
     void RequestNextWeapon()
     {
-        if (IsChangingWeapon || Neighbour(1, wrapping: true) is not { } next)
+        if (IsChangingWeapon || Neighbour(1, wrapping: GameData.mobile) is not { } next)
             return;
         SetAnimation(
             weapons[(int)next].type == nameof(DesertEagle) ? "UnDrawPistol"

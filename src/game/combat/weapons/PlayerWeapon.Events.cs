@@ -17,8 +17,11 @@ public sealed partial class PlayerWeapon
 
     public void DrawPistol()
     {
-        OffThisWeapon(HolsteredPistol);
         Animator.SetBool("UnDrawPistol", false);
+        // The same clip ends at bare hands when the next weapon wraps round: then nothing leaves a holster.
+        if (Hero.currentWeapon == Quorrel.BareHands)
+            return;
+        OffThisWeapon(HolsteredPistol);
         Hero.weapon.SetWeaponActive(true);
     }
 

@@ -77,12 +77,14 @@ public sealed class SettingsPanel : Component
     {
         SetMusic(!Data.music);
         Obj.Require<SpriteSwitch>().ShowSetting();
+        UserData.Save();
     }
 
     public void SoundOnOffClicked(SceneObject Obj)
     {
         SetSound(!Data.sfx);
         Obj.Require<SpriteSwitch>().ShowSetting();
+        UserData.Save();
     }
 
     public void UpDateCashText() => CashText?.ShowNumber(GameData.cash);
