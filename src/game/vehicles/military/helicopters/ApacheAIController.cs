@@ -12,7 +12,13 @@ public sealed class ApacheAIController : HelicopterAIController
     public float upAndDownMovement = 0.25f;
 
     protected override float RestSeconds => 1f;
-    protected override bool Loaded => fired < BurstsPerPoint ? base.Loaded : Guns.currentRof2 < 0f;
+
+    protected override bool ReadyToFire()
+    {
+        // On him, the nose gun reloads at twice its pace.
+        Guns.currentRof -= Clock.Delta;
+        return fired < BurstsPerPoint ? Guns.currentRof < 0f : Guns.currentRof2 < 0f;
+    }
 
     protected override void Think()
     {
