@@ -47,7 +47,7 @@ public sealed class ApacheAIController : HelicopterAIController
         bool firstPair = currentLauncher < 0;
         currentLauncher = -currentLauncher;
         for (int pod = 0; pod < 2; pod++)
-            Shoot(Guns.projectile2, Guns.sound2, Guns.Launcher(firstPair ? pod : pod + 2), Guns.barrel.Forward);
+            Shoot(Guns.enemyProjectile2, Guns.sound2, Guns.Launcher(firstPair ? pod : pod + 2), Guns.barrel.Forward);
         return firstPair ? State.AIM : State.MOVING;
     }
 }
