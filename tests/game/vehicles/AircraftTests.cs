@@ -27,4 +27,21 @@ public sealed class AircraftTests : MissionTest
         float rof = ((IArmed)apache).Gunnery.rof;
         Assert.InRange(between, rof / 2 - FrameSeconds, rof / 2 + 1.5f * FrameSeconds);
     }
+
+    [Fact]
+    public void TheJetsOfASpawnerTakeOffOneAfterTheOtherUnderTheComputer()
+    {
+        var centre = PlayInTheOpen();
+        var spawner = SpawnerManager.AddSpawner("Jets", centre + new Vector3(0, 0, -150))!;
+        // Beside the jets parked in the yard.
+        static List<SceneObject> Flown() =>
+            VehicleManager.vehicles.FindAll(root => root.Get<F22>()?.controller is F22AIController);
+
+        Seconds(spawner.interval + 1);
+        var first = Assert.Single(Flown());
+        Seconds(spawner.interval);
+        Assert.Equal(2, Flown().Count);
+        Assert.True(first.Position.Y > centre.Y + 20, $"{first.Position}");
+        Assert.Equal(0, spawner.amount);
+    }
 }
