@@ -17,11 +17,11 @@ sealed class FinaleMissions : IContentPack
         catalog.AddMission(30, Showdown);
     }
 
-    /// <summary>Everything that flies, and the lorries that fuel it.</summary>
+    /// <summary>Everything that flies, and the lorries that fuel it. The gunships rise as he comes.</summary>
     static void AirCover(MissionSite site) =>
         site.At("Hangar Apron")
             .Hero((0, -12))
-            .Traffic("Apache", (-7, 7, 0), (7, 7, 0))
+            .Units("Apache", (-7, 7, 0), (7, 7, 0))
             .Traffic("Hind", (0, 14, 180))
             .Traffic("ArmyTruckCloth", (-11, -2, 0), (11, -2, 0))
             .Units("Turret", (-12, 12, 180))

@@ -8,17 +8,22 @@ sealed class GarrisonMissions : IContentPack
         catalog.AddMission(8, Grounded);
         catalog.AddMission(15, GunLine);
         catalog.AddMission(16, Convoy);
-        catalog.AddMission(17, NoTakeOff);
+        catalog.AddMission(17, AirRaid);
         catalog.AddMission(18, IronMen);
         catalog.AddMission(19, Lookouts);
     }
 
-    /// <summary>Helicopters on the apron, before their pilots come back.</summary>
+    /// <summary>
+    /// Helicopters rise from the apron as he arrives, and a gunship hangs over them. A pistol brings them down in the
+    /// end; what lies at his feet makes it quicker, and keeps him standing.
+    /// </summary>
     static void Grounded(MissionSite site) =>
         site.At("Hangar Apron")
             .Hero((0, -12))
-            .Traffic("Helicopter", (-7, 6, 0), (7, 6, 0), (0, 13, 180))
-            .Spawners("SoldierPair", (-10, 12), (10, 12))
+            .Units("Helicopter", (-10, 6, 0), (10, 6, 0))
+            .Units("Apache", (0, 28, 180))
+            .PickUpRow((-3, -9), -2, "HealthBig", "Weapon", "HealthSmall")
+            .PickUpRow((3, -9), 2, "HealthBig", "Weapon", "Explosive")
             .HiddenPackageAbove((0, -40));
 
     /// <summary>A line of turrets guards the parade ground. They turn quicker than a man runs.</summary>
@@ -44,14 +49,17 @@ sealed class GarrisonMissions : IContentPack
             .Spawners("Swats", (0, 18))
             .HiddenPackageAbove((0, 70));
 
-    /// <summary>Jets wait at the end of the airstrip. None of them may leave it.</summary>
-    static void NoTakeOff(MissionSite site) =>
-        site.At("Airstrip")
-            .Hero((0, -12))
-            .Traffic("F22", (-9, 6, 0), (0, 10, 0), (9, 6, 0))
-            .Spawners("SoldierPair", (-12, 12), (12, 12))
-            .Spawners("Soldier", (0, 16))
-            .HiddenPackageAbove((0, 50));
+    /// <summary>
+    /// Jets take off from the far end of the airstrip one after another and strike from high up, out of a pistol's
+    /// reach. A missile battery by the runway is his answer: its missiles chase what its sight is laid on.
+    /// </summary>
+    static void AirRaid(MissionSite site) =>
+        site.At("Airstrip", yaw: 90)
+            .Hero((16, -6))
+            .Spawners("Jets", (0, -200, 0))
+            .Traffic("MissileTurret", (19, 0, 0))
+            .PickUpRow((22, -5), 2, "HealthBig", "HealthBig")
+            .HiddenPackageAbove((-50, 0));
 
     /// <summary>Armoured men at night on the courts, slow and hard to put down.</summary>
     static void IronMen(MissionSite site) =>

@@ -48,7 +48,8 @@ public abstract partial class Journey
         );
     }
 
-    static void Engage(SceneObject quarry, bool firing)
+    /// <summary>One frame of going after something: closing in, sidestepping, and firing once it is in the sights.</summary>
+    protected static void Engage(SceneObject quarry, bool firing)
     {
         var shape = Quarry.Shape(quarry);
         var heart = shape?.Centre;
@@ -81,7 +82,7 @@ public abstract partial class Journey
         static void Keep(Key key, bool held) => Devices.Set(key, held ? 1 : 0);
     }
 
-    static void LetGoOfFightKeys()
+    protected static void LetGoOfFightKeys()
     {
         foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.Space, Key.MouseLeft])
             Devices.Release(key);

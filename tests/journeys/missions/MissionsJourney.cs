@@ -58,7 +58,8 @@ sealed class MissionsJourney : Journey
         Check(Offered() >= Attempt.targetAmount, $"{Offered()} on offer for {Attempt.targetAmount} {Attempt.target}");
         CheckPackageWithinReach();
 
-        foreach (var step in Plated.Any() ? WinInAVehicle(number) : WinOnFoot(number))
+        bool needsARide = Attempt.target == nameof(F22) || ForAVehicle.Any();
+        foreach (var step in needsARide ? WinInAVehicle(number) : WinOnFoot(number))
             yield return step;
         Check(Attempt is { completed: true, targetsLeft: 0 } && GameData.unlockedMissions == Math.Min(number + 1, 30));
         yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
@@ -86,26 +87,33 @@ sealed class MissionsJourney : Journey
     }
 
     /// <summary>
-    /// Plated targets turn his rockets away, so he takes the armed vehicle that is left for him: a tank's shells or a
-    /// gunship's rockets and guns break them.
+    /// Plated targets turn his rockets away, and jets fly too high and fast for them, so he takes the armed vehicle
+    /// that is left for him: a tank's shells or a gunship's rockets and guns break plating, and a missile battery's
+    /// missiles chase a jet.
     /// </summary>
     static IEnumerable<Step> WinInAVehicle(int number)
     {
-        var plated = Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt))!;
-        var (health, rockets) = (plated.vehicleData.health, 0);
-        yield return Step(
-            $"mission {number}: rockets bounce off",
-            DrawGun(WEAPONS.Rpg)
-                .Then(Do(() => rockets = Hero.weapon.ammo))
-                .Then(Track(() => plated.Bounds.Centre).With(Hold(Key.MouseLeft)).For(3)),
-            pictured: false
-        );
-        Check(rockets - Hero.weapon.ammo >= 2 && plated.vehicleData.health == health, $"{plated.vehicleData.health}");
+        if (Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt)) is { } plated)
+        {
+            var (health, rockets) = (plated.vehicleData.health, 0);
+            yield return Step(
+                $"mission {number}: rockets bounce off",
+                DrawGun(WEAPONS.Rpg)
+                    .Then(Do(() => rockets = Hero.weapon.ammo))
+                    .Then(Track(() => plated.Bounds.Centre).With(Hold(Key.MouseLeft)).For(3)),
+                pictured: false
+            );
+            Check(
+                rockets - Hero.weapon.ammo >= 2 && plated.vehicleData.health == health,
+                $"{plated.vehicleData.health}"
+            );
+        }
 
         var ride = VehicleManager
-            .vehicles.Where(root => root.Get<Plating>() is null && root.Get<Vehicle>() is IArmed)
-            .MinBy(root => Vector3.Distance(root.Position, HeroAt))!
-            .Require<Vehicle>();
+            .vehicles.Select(root => root.Require<Vehicle>())
+            .Where(vehicle => vehicle is IArmed && vehicle.controller is EmptyVehicleController)
+            .Where(vehicle => vehicle.Owner.Get<Plating>() is null)
+            .MinBy(vehicle => Vector3.Distance(vehicle.Owner.Position, HeroAt))!;
         bool flies = ride is Rotorcraft;
         yield return Step(
             $"mission {number}: into the {VehicleManager.KindOf(ride.Owner)}",
@@ -117,7 +125,7 @@ sealed class MissionsJourney : Journey
         yield return Step(
             $"mission {number}: won",
             Later(() =>
-                    Plated.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt)) is { } next
+                    ForAVehicle.MinBy(target => Vector3.Distance(target.Owner.Position, HeroAt)) is { } next
                         ? Track(() => next.Bounds.Centre).With(Hold(triggers)).Until(() => next.vehicleData.destroyed)
                         : Frames(1)
                 )
@@ -127,12 +135,15 @@ sealed class MissionsJourney : Journey
         );
     }
 
-    /// <summary>The targets still standing that only a vehicle can break.</summary>
-    static IEnumerable<Vehicle> Plated =>
+    /// <summary>The targets still standing that only a vehicle can break or reach.</summary>
+    static IEnumerable<Vehicle> ForAVehicle =>
+        Targets.Where(vehicle => vehicle.Owner.Get<Plating>() is not null || vehicle is F22);
+
+    static IEnumerable<Vehicle> Plated => Targets.Where(vehicle => vehicle.Owner.Get<Plating>() is not null);
+
+    static IEnumerable<Vehicle> Targets =>
         VehicleManager
-            .vehicles.Where(root =>
-                root.Get<Plating>() is not null && MissionManager.IsTarget(VehicleManager.KindOf(root))
-            )
+            .vehicles.Where(root => MissionManager.IsTarget(VehicleManager.KindOf(root)))
             .Select(root => root.Require<Vehicle>())
             .Where(vehicle => !vehicle.vehicleData.destroyed);
 

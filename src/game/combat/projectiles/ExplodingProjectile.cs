@@ -11,7 +11,9 @@ public abstract class ExplodingProjectile : Projectile
     /// <summary>How long the smoke outlives the projectile.</summary>
     protected abstract float TrailSeconds { get; }
     protected abstract string Explosion { get; }
-    protected virtual string Area => "Small";
+
+    /// <summary>The blast of its row, else a small one.</summary>
+    protected virtual string Area => projectileData.areaDamage == "None" ? "Small" : projectileData.areaDamage;
 
     public void Explode()
     {

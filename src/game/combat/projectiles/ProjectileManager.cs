@@ -81,13 +81,14 @@ public static partial class ProjectileManager
     static Projectile? AddBehaviour(SceneObject projectile, string kind) =>
         kind switch
         {
-            "DefaultBullet" or "EnemyBullet" or "HelicopterBullet" or "FiftyCaliber" => projectile.Add<DefaultBullet>(),
+            "DefaultBullet" or "EnemyBullet" or "AirBullet" or "HelicopterBullet" or "FiftyCaliber" =>
+                projectile.Add<DefaultBullet>(),
             "DesertEagle" or "Magnum" or "AK47" or "Remington" => projectile.Add<DefaultBullet>(),
             "RpgRocket" or "BossRocket" or "TankShell" or "EnemyShell" => projectile.Add<Rocket>(),
-            "Missile" => projectile.Add<Missile>(),
+            "Missile" or "JetMissile" => projectile.Add<Missile>(),
             "Bomb" => projectile.Add<Bomb>(),
             "Shell" or "GrenadeShell" => projectile.Add<Shell>(),
-            "ApacheRocket" => projectile.Add<ApacheRocket>(),
+            "ApacheRocket" or "AirRocket" => projectile.Add<ApacheRocket>(),
             "F22Missile" => projectile.Add<F22Missile>(),
             _ => null,
         };

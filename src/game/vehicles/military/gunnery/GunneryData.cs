@@ -34,6 +34,9 @@ public abstract class GunneryData
     public float rof2;
     public float currentRof2;
     public string projectile2 = "";
+
+    /// <summary>What the computer fires from the second weapon.</summary>
+    public string enemyProjectile2 = "";
     public string muzzleFlashImage2 = "";
     public string sound2 = "";
 

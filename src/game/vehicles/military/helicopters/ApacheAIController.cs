@@ -12,7 +12,13 @@ public sealed class ApacheAIController : HelicopterAIController
     public float upAndDownMovement = 0.25f;
 
     protected override float RestSeconds => 1f;
-    protected override bool Loaded => fired < BurstsPerPoint ? base.Loaded : Guns.currentRof2 < 0f;
+
+    protected override bool ReadyToFire()
+    {
+        // On him, the nose gun reloads at twice its pace.
+        Guns.currentRof -= Clock.Delta;
+        return fired < BurstsPerPoint ? Guns.currentRof < 0f : Guns.currentRof2 < 0f;
+    }
 
     protected override void Think()
     {
@@ -41,7 +47,7 @@ public sealed class ApacheAIController : HelicopterAIController
         bool firstPair = currentLauncher < 0;
         currentLauncher = -currentLauncher;
         for (int pod = 0; pod < 2; pod++)
-            Shoot(Guns.projectile2, Guns.sound2, Guns.Launcher(firstPair ? pod : pod + 2), Guns.barrel.Forward);
+            Shoot(Guns.enemyProjectile2, Guns.sound2, Guns.Launcher(firstPair ? pod : pod + 2), Guns.barrel.Forward);
         return firstPair ? State.AIM : State.MOVING;
     }
 }

@@ -36,7 +36,9 @@ public class HelicopterAIController : ComputerController
 
     protected HelicopterData helicopterData => (HelicopterData)Guns;
     protected virtual float RestSeconds => 3f;
-    protected virtual bool Loaded => Guns.currentRof <= 0f;
+
+    /// <summary>Asked in each frame that it is aligned on him.</summary>
+    protected virtual bool ReadyToFire() => Guns.currentRof <= 0f;
 
     public override void Initialize()
     {
@@ -59,7 +61,7 @@ public class HelicopterAIController : ComputerController
             case State.IDLE:
                 state = State.AIM;
                 break;
-            case State.AIM when AimAI() && Loaded:
+            case State.AIM when AimAI() && ReadyToFire():
                 state = State.FIRE;
                 break;
             case State.FIRE:
