@@ -3,7 +3,7 @@ namespace Thornwake.Game;
 /// <summary>A fixed gun that fires a bullet every frame, far along its back.</summary>
 public sealed class GoForwardDirection : Component
 {
-    const float Reach = 1000f;
+    public const float Reach = 1000f;
 
     public Template? bulletPrefab;
     public SceneObject? spawnPoint;
