@@ -8,6 +8,8 @@ sealed partial class RaceJourney
     /// <summary>Game seconds with no wheel on the ground, since the ramp floated the car.</summary>
     float flying;
     float longestFlight;
+
+    /// <summary>The longest flight ended on the road, or on a rival on it, and not on the land beside it.</summary>
     bool landedOnRoad;
     float fastGameSeconds;
     float fastRealSeconds;
@@ -51,7 +53,7 @@ sealed partial class RaceJourney
             if (flying > longestFlight)
                 (longestFlight, landedOnRoad) = (
                     flying,
-                    wheels.Any(wheel => wheel.IsGrounded && wheel.Ground.Object.Name == "Road")
+                    wheels.Any(wheel => wheel.IsGrounded && wheel.Ground.Object.Name != "Ground")
                 );
             flying = 0;
         }
@@ -65,7 +67,7 @@ sealed partial class RaceJourney
     {
         Check(floated, $"{track}: the ramp did not float the car");
         Check(
-            longestFlight > 0.6f && landedOnRoad,
+            longestFlight > 0.4f && landedOnRoad,
             $"{track}: the longest flight lasted {longestFlight:0.00} s; it ended on the road: {landedOnRoad}"
         );
         Check(

@@ -6,23 +6,34 @@ namespace Thornwake.Content;
 /// </summary>
 static class RaceStunts
 {
-    /// <summary>From the ramp's foot: the straight that the ramp, the flight and the landing need.</summary>
-    const float JumpRun = 75f;
+    /// <summary>From the ramp's foot: the road that a car taken flat out over it flies above.</summary>
+    const float JumpRun = 90f;
+
+    /// <summary>Where, from the ramp's foot, a car at a good pace comes down; the ramp points there.</summary>
+    const float Landing = 45f;
 
     /// <summary>How far before the finish the ramp stands at the latest, so that the car is down again at the line.</summary>
-    const float RampBeforeFinish = 100f;
+    const float RampBeforeFinish = 130f;
 
     /// <summary>Where along the track the guns stand, and on which side: 1 right, -1 left.</summary>
     static readonly (float Share, int Side)[] Guns = [(0.17f, 1), (0.6f, -1)];
 
     public static void Add(SceneObject root, TrackPath path, TrackLand land)
     {
-        float ramp = path.Straightest(path.Length * 0.8f, path.Length - RampBeforeFinish, JumpRun);
-        Ramp(root, path, ramp);
         FastStretch(root, path, path.Length * 0.43f, path.Length * 0.53f);
+        Ramp(root, path, RampSite(path, path.Length * 0.56f, path.Length - RampBeforeFinish));
         foreach (var (share, side) in Guns)
             FixedGun(root, path, land, path.Length * share, side);
     }
+
+    /// <summary>The straightest stretch for the jump, where the road does not fall away beneath the flight.</summary>
+    static float RampSite(TrackPath path, float from, float to) =>
+        Enumerable
+            .Range(0, (int)((to - from) / TrackPath.Step) + 1)
+            .Select(i => from + i * TrackPath.Step)
+            .MinBy(foot =>
+                path.Straying(foot, foot + JumpRun) + 2 * MathF.Max(0, path.At(foot).Y - path.At(foot + JumpRun).Y)
+            );
 
     /// <summary>Level with the road and pitched with it, at a distance along the middle line.</summary>
     static SceneObject OnRoad(SceneObject parent, string name, TrackPath path, float along)
@@ -34,8 +45,8 @@ static class RaceStunts
 
     // ---- The ramp ----
 
-    const float RampLength = 9f;
-    const float RampHeight = 1.5f;
+    const float RampLength = 8f;
+    const float RampHeight = 0.8f;
     const float RampWidth = 7f;
 
     /// <summary>
@@ -45,6 +56,10 @@ static class RaceStunts
     static void Ramp(SceneObject root, TrackPath path, float along)
     {
         var ramp = OnRoad(root, "Ramp", path, along);
+        // Pitched with the road at its foot, and turned to the road where the car comes down, which a bend takes
+        // away from straight ahead.
+        var (slope, aim) = (path.Slope(along), (path.At(along + Landing) - path.At(along)).Flat.Normalized);
+        ramp.Rotation = Quaternion.Facing(aim * slope.Flat.Length() + Vector3.Up * slope.Y);
         ramp.Add<MeshRenderer>(look => (look.Mesh, look.Material) = (RampMesh, StuntPaint));
         ramp.Add<MeshCollider>(solid => solid.Mesh = RampMesh);
         var zone = ramp.AddChild("RampZone", new(0, RampHeight / 2 + 1, RampLength / 2 + 0.5f));

@@ -77,13 +77,6 @@ sealed class TrackPath
         return most;
     }
 
-    /// <summary>Where, between two distances, the straightest stretch of the given length begins.</summary>
-    public float Straightest(float from, float to, float length) =>
-        Enumerable
-            .Range(0, (int)((to - from) / Step) + 1)
-            .Select(i => from + i * Step)
-            .MinBy(start => Straying(start, start + length));
-
     int Index(float distance) => Math.Clamp((int)MathF.Round(distance / Step), 0, Count - 1);
 
     static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
