@@ -51,6 +51,7 @@ sealed partial class RaceJourney : Journey
                 );
                 Check(!CarSounds.Active, "the car was heard through the pause");
                 Check(!Input.PointerCaptured, "the pause screen has no pointer");
+                Check(!Logged("Player object is not found"), "a race looked for a hero that it does not have");
                 CheckLayout();
                 yield return Step(
                     "resume",
