@@ -48,6 +48,18 @@ public sealed class RaceWeaponTests : GameTest
         Assert.InRange(shots.Count, 15, 25);
     }
 
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 0)]
+    public void AFixedGunFiresEveryFrameUnlessTheGameIsPaused(bool paused, int shots)
+    {
+        var gun = new SceneObject("FixedGun") { Position = new(0, 1, 0) };
+        gun.Add<GoForwardDirection>(fire => (fire.bulletPrefab, fire.spawnPoint) = (Shot, gun.AddChild("Muzzle")));
+        Data.pause = paused;
+        Frames(10);
+        Assert.Equal(shots, Count("Shot"));
+    }
+
     [Fact]
     public void InRocketModeOneRocketGoesBeforeTheNextDraw()
     {

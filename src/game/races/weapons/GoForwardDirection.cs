@@ -8,7 +8,12 @@ public sealed class GoForwardDirection : Component
     public Template? bulletPrefab;
     public SceneObject? spawnPoint;
 
-    protected override void OnFrame() => Shoot();
+    // Paused, its shots would stand still and pile up, one a frame.
+    protected override void OnFrame()
+    {
+        if (!Data.pause)
+            Shoot();
+    }
 
     public void Shoot()
     {
