@@ -1,8 +1,9 @@
 namespace Thornwake.Journeys;
 
 /// <summary>
-/// From the menu to each track, raced to its finish with a gun on the roof: a pause on the way, another try, a race
-/// lost in the pond, and back through the menu into the city with the clock and gravity as they were.
+/// From the menu to each track, raced to its finish with a gun on the roof, through the fast stretch, past the fixed
+/// guns and over the ramp: a pause on the way, another try, a race lost in the pond, and back through the menu into
+/// the city with the clock and gravity as they were.
 /// </summary>
 sealed partial class RaceJourney : Journey
 {

@@ -1,8 +1,8 @@
 namespace Thornwake.Content;
 
 /// <summary>
-/// What a driver meets on the racing line besides the rivals: a ramp on a straight near the end, a stretch where
-/// the race runs fast, and guns beside the road that fire across it.
+/// What a driver meets on the racing line besides the rivals: a stretch where the race runs fast, a ramp on the
+/// straightest stretch of the second half, and guns beside the road that fire across it.
 /// </summary>
 static partial class RaceStunts
 {
