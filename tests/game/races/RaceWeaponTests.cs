@@ -1,5 +1,7 @@
 namespace Thornwake.Game.Tests;
 
+using Thornwake.Content;
+
 public sealed class RaceWeaponTests : GameTest
 {
     static readonly Template Shot = new("Shot", root => root.Add<enemy_bullet_mover>());
@@ -12,10 +14,18 @@ public sealed class RaceWeaponTests : GameTest
             (weapon.bullet_pos, weapon.bullet_prefab, weapon.rocket_prefab, weapon.has_rocket) = (
                 [muzzle],
                 Shot,
-                new("Rocket", root => root.Add<RocketAim>()),
+                new("Rocket", root => root.Add<AimAhead>()),
                 rockets
             )
         );
+    }
+
+    static SceneObject Car(string name, Vector3 at)
+    {
+        var car = new SceneObject(name) { Tag = RaceTags.Car, Position = at };
+        car.Add<RigidBody>(body => (body.Kinematic, body.UseGravity) = (true, false));
+        car.Add<CarPhysics>();
+        return car;
     }
 
     static int Count(string name) => Scenes.Roots.Count(root => root.Name == name && root.Exists());
@@ -36,6 +46,18 @@ public sealed class RaceWeaponTests : GameTest
         Assert.Equal(shots.Count, Count("Shot"));
         Assert.All(shots.Zip(shots.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.04f));
         Assert.InRange(shots.Count, 15, 25);
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 0)]
+    public void AFixedGunFiresEveryFrameUnlessTheGameIsPaused(bool paused, int shots)
+    {
+        var gun = new SceneObject("FixedGun") { Position = new(0, 1, 0) };
+        gun.Add<GoForwardDirection>(fire => (fire.bulletPrefab, fire.spawnPoint) = (Shot, gun.AddChild("Muzzle")));
+        Data.pause = paused;
+        Frames(10);
+        Assert.Equal(shots, Count("Shot"));
     }
 
     [Fact]
@@ -78,5 +100,32 @@ public sealed class RaceWeaponTests : GameTest
         Seconds(1.5f);
         Assert.False(sensor.onRamp);
         Assert.True(body.UseGravity);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGunsBulletsStrikeTheRivalAheadInEitherKindOfGun(bool rockets)
+    {
+        var player = Car("Player", new(30, 0, 50));
+        player.Add<CarStatus>();
+        var rival = Car("Rival", new(32, 0, 75));
+        var target = rival.AddChild("Target");
+        target.Tag = RaceTags.AiCar;
+        target.Add<BoxCollider>(box => box.Size = new(2, 1.4f, 4));
+        target.Add<RivalPart>();
+        var health = rival.Add<CarStatus>(status => status.Is_AiCar = true);
+        var gun = Gun(rockets);
+        gun.Owner.Position = player.Position + Vector3.Up;
+        gun.bullet_prefab = RaceTemplates.Bullet;
+        gun.bullet_pos[0].LocalPosition = Vector3.Forward;
+        Frames(1);
+
+        // The rocket-capable gun in its bullet mode: the shot carries no point of the gun's choosing.
+        gun.fire_rocket_on = false;
+        (gun.fire_rate, gun._target) = (0.04f, target.Position);
+        gun.shoot();
+        Seconds(0.5f);
+        Assert.Equal(90, health.Ai_CarHealth);
     }
 }

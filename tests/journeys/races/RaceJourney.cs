@@ -1,10 +1,11 @@
 namespace Thornwake.Journeys;
 
 /// <summary>
-/// From the menu to each track, raced to its finish with a gun on the roof: a pause on the way, another try, a race
-/// lost in the pond, and back through the menu into the city with the clock and gravity as they were.
+/// From the menu to each track, raced to its finish with a gun on the roof, through the fast stretch, past the fixed
+/// guns and over the ramp: a pause on the way, another try, a race lost in the pond, and back through the menu into
+/// the city with the clock and gravity as they were.
 /// </summary>
-sealed class RaceJourney : Journey
+sealed partial class RaceJourney : Journey
 {
     static readonly string[] Tracks = RaceTrack.Scenes;
 
@@ -32,6 +33,8 @@ sealed class RaceJourney : Journey
     /// <summary>For each rival that has been brought in: the waypoint it set off for, and the furthest it reached.</summary>
     readonly Dictionary<WaypointDriver, (int From, int Furthest)> rivalWays = [];
     int rivalsShot;
+    bool rocketGunsBulletsStruck;
+    bool fixedGunsStruck;
 
     public override Launch[] Launches => [QuickLaunch.Menu(prepare: HeroSave.SkipTutorials)];
 
@@ -49,6 +52,7 @@ sealed class RaceJourney : Journey
                 );
                 Check(!CarSounds.Active, "the car was heard through the pause");
                 Check(!Input.PointerCaptured, "the pause screen has no pointer");
+                Check(!Logged("Player object is not found"), "a race looked for a hero that it does not have");
                 CheckLayout();
                 yield return Step(
                     "resume",
@@ -64,6 +68,8 @@ sealed class RaceJourney : Journey
             if (index == 0)
                 foreach (var step in WatchFromAbove(drive))
                     yield return step;
+            foreach (var step in MeetTheStunts(track, drive))
+                yield return step;
             yield return Step(
                 $"race to the finish of {track}",
                 Watch().With(drive),
@@ -71,6 +77,7 @@ sealed class RaceJourney : Journey
                 within: 150
             );
             Check(Race!.checks.All(check => check.is_checked), "a checkpoint was missed");
+            CheckTheStunts(track);
             Check(
                 shellsClimbed > 2 && shellsBurst,
                 $"the fireworks' shells climbed {shellsClimbed} m and burst: {shellsBurst}"
@@ -107,6 +114,8 @@ sealed class RaceJourney : Journey
         }
         Check(rivalsShot > 0, "no rival was shot off the road");
         Check(missilesThatHit > 0, "no homing missile reached the car");
+        Check(rocketGunsBulletsStruck, "the bullets of the gun that also fires rockets struck no rival");
+        Check(fixedGunsStruck, "the fixed guns by the road struck no rival");
         Check(RaceSounds.All(heard.Contains), $"heard only {string.Join(", ", heard)}");
 
         yield return Step(
@@ -212,7 +221,19 @@ sealed class RaceJourney : Journey
             foreach (var missile in Scenes.FindComponents<MoverMissile>())
                 if (missile.Target.Exists())
                     missiles[missile] = Vector3.Distance(missile.Owner.Position, missile.Target.Position);
+            if (Race is { Started: true, Outcome: null } && RaceCar.Exists())
+                WatchTheStunts(RaceCar);
+            // The player's bullets and the fixed guns' tracers leave their own sparks on the rival that they strike.
+            rocketGunsBulletsStruck |=
+                Scenes.FindComponent<enemy_weapon_controller>() is { has_rocket: true }
+                && RivalsSparkWith("RicochetMetal");
+            fixedGunsStruck |= RivalsSparkWith("Ricochet");
         });
+
+    static bool RivalsSparkWith(string sparks) =>
+        Scenes
+            .FindComponent<Vehicle_LevelScript>()!
+            .Level_Ai_Cars.Any(rival => rival.Exists() && rival.FindBelow(sparks) is not null);
 
     static SceneObject CarSounds => RaceCar.Owner.Require<CarVoice>().Carrier;
 

@@ -42,6 +42,7 @@ sealed class ShowroomJourney : Journey
         yield return Step("fly", Click("ShowroomFlyButton").Then(Hold(Key.S).For(0.5f)), until: () =>
             Scenes.FindComponent<ShowroomFlow>()!.Flying
         );
+        Check(!Logged("Player object is not found"), "the fly button's watch did not find the car on show");
         yield return Step(
             "orbit again",
             Click("ShowroomOrbitButton"),

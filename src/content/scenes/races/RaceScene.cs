@@ -44,6 +44,7 @@ sealed partial class RaceScene : IContentPack
         var checks = AddCheckPoints(root, path);
         root.Add<CheckPointManager>();
         AddHazards(root, path, design);
+        RaceStunts.Add(root, path, land.Land);
         RaceProps.Blimp(
             root,
             [.. BlimpRoute.Select(share => Marker(root, "BlimpPoint", path.SpotAt(path.Length * share)))]

@@ -8,7 +8,12 @@ public static class RaceTemplates
     /// <summary>What one of the player's rockets takes from a tower: two bring one down.</summary>
     public const int RocketBlast = 30;
 
-    public static Template Bullet { get; } = new("RaceBullet", root => Shot(root, "DefaultBullet", 10f, 0.4f));
+    /// <summary>The player's bullet: it flies where its gun sends it, or at the rival ahead when the gun names no point.</summary>
+    public static Template Bullet { get; } = new("RaceBullet", root =>
+        {
+            Shot(root, "DefaultBullet", 10f, 0.4f);
+            root.Add<AimAhead>();
+        });
 
     public static Template Rocket { get; } = new("RaceRocket", root =>
         {
@@ -27,7 +32,7 @@ public static class RaceTemplates
                 (warhead.Explosive, warhead.ExplosionRadius, warhead.ExplosionForce) = (true, 4f, 6000f);
                 (warhead.Damage, warhead.Effect) = (RocketBlast, Lasting("ExplosionSmall", 3f));
             });
-            root.Add<RocketAim>();
+            root.Add<AimAhead>();
             Attach(root, "RocketTrail");
         });
 

@@ -6,7 +6,9 @@ static class TrackModels
     public const float HalfWidth = 6.5f;
     const float Kerb = 0.9f;
     const float Verge = 2.5f;
-    const float Lift = 0.04f;
+
+    /// <summary>How far the road's surface stands over its middle line.</summary>
+    public const float Lift = 0.04f;
     const float TextureTile = 9f;
 
     static readonly Colour White = Colour.Hex(0xF2F2EE);

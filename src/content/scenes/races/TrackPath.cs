@@ -63,6 +63,20 @@ sealed class TrackPath
         return MathF.Sqrt(nearest);
     }
 
+    /// <summary>How far the middle line strays, measured flat, from the straight between two distances along it.</summary>
+    public float Straying(float from, float to)
+    {
+        var (a, b) = (At(from).Flat, At(to).Flat);
+        var along = (b - a).Normalized;
+        float most = 0;
+        for (int i = Index(from); i <= Index(to); i++)
+        {
+            var offset = points[i].Flat - a;
+            most = MathF.Max(most, (offset - along * Vector3.Dot(offset, along)).Length());
+        }
+        return most;
+    }
+
     int Index(float distance) => Math.Clamp((int)MathF.Round(distance / Step), 0, Count - 1);
 
     static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)

@@ -103,7 +103,9 @@ static class ShowroomScreen
         bar.AddButton("ShowroomFlyButton", "ShowroomFlyText", icon: Icons.Up)
             .Sized(ButtonWidth, Theme.ButtonHeight)
             .Translated()
-            .OnClick(flow.Fly);
+            .OnClick(flow.Fly)
+            // The held-button watch of the car scenes: here the car on show is the player's object it looks for.
+            .With<continous_clicked>();
         var floorBar = canvas
             .AddRow("FloorBar", 6, Anchor.Left)
             .Sized(floors.Length * 40, 34)

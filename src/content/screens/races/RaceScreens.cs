@@ -51,8 +51,7 @@ static class RaceScreens
             .AddButton("RaceResumeButton", "ResumeText", ButtonStyle.Main, Icons.Play)
             .Translated()
             .WithBackKey([.. BackKey.Back, Key.PadStart])
-            .OnClick(flow.Resume)
-            .With<continous_clicked>();
+            .OnClick(flow.Resume);
         column.AddButton("RacePauseRetryButton", "RestartText", icon: Icons.Retry).Translated().OnClick(flow.Retry);
         column.AddButton("RacePauseMenuButton", "QuitToMenuText", icon: Icons.Home).Translated().OnClick(flow.ToMenu);
         return panel;

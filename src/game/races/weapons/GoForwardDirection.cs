@@ -3,12 +3,17 @@ namespace Thornwake.Game;
 /// <summary>A fixed gun that fires a bullet every frame, far along its back.</summary>
 public sealed class GoForwardDirection : Component
 {
-    const float Reach = 1000f;
+    public const float Reach = 1000f;
 
     public Template? bulletPrefab;
     public SceneObject? spawnPoint;
 
-    protected override void OnFrame() => Shoot();
+    // Paused, its shots would stand still and pile up, one a frame.
+    protected override void OnFrame()
+    {
+        if (!Data.pause)
+            Shoot();
+    }
 
     public void Shoot()
     {

@@ -1,11 +1,14 @@
 namespace Thornwake.Game;
 
-/// <summary>Sends a rocket from the player's gun at the nearest rival ahead of the car, or straight on.</summary>
-public sealed class RocketAim : Component
+/// <summary>
+/// Sends a shot from the player's gun at the nearest rival ahead of the car, or straight on. The rocket-capable gun
+/// gives its rockets and bullets no target of its own; a gun that does give one overrides this after the spawn.
+/// </summary>
+public sealed class AimAhead : Component
 {
     const float Reach = 250f;
 
-    protected override void OnFirstFrame()
+    protected override void OnCreate()
     {
         if (Owner.Get<enemy_bullet_mover>() is not { } mover)
             return;
