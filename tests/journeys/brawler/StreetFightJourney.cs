@@ -1,9 +1,10 @@
 namespace Thornwake.Journeys;
 
 /// <summary>
-/// From the main menu into the first street, cleared wave by wave: each area opens once the wave before has fallen,
-/// the bar fills, the floor leapfrogs ahead, the last fall slows the fight and ends the level, and any key goes on to
-/// the second street. There he loses, restarts the same street, and leaves by Escape with the clock running again.
+/// From the main menu into the first street, where a stone that lies about is taken up and thrown at a thug, and
+/// which is cleared wave by wave: each area opens once the wave before has fallen, the bar fills, the floor leapfrogs
+/// ahead, the last fall slows the fight and ends the level, and any key goes on to the second street. There he loses,
+/// restarts the same street, and leaves by Escape with the clock running again.
 /// </summary>
 sealed class StreetFightJourney : Journey
 {
@@ -96,6 +97,12 @@ sealed class StreetFightJourney : Journey
         FighterHealth.invulnerable = true;
         var stretches = Scenes.Find("Street")!.Children.Where(child => child.Name == "Stretch").ToList();
         var laid = stretches.Select(stretch => stretch.Position.X).ToList();
+        yield return Step(
+            "take up a stone and throw it at a thug",
+            TakeUpAndThrow(),
+            until: () => StruckByThrow is not null,
+            within: 60
+        );
         Check(!HandPointer.InScene!.HandActive, "the way on is shown while the first wave stands");
         float filled = 0;
         for (int wave = 0; wave < Director.EnemyWaves.Length; wave++)
@@ -107,10 +114,11 @@ sealed class StreetFightJourney : Journey
                 var area = Director.EnemyWaves[wave].AreaCollider!.Owner;
                 Check(area.ActiveInScene && Director.currentWave == wave - 1);
                 var at = area.Position;
+                // Well into it, past where the last stretch of floor is sent on ahead.
                 yield return Step(
                     $"walk on to area {number}",
-                    WalkTo(() => at + Vector3.Left * 2),
-                    until: () => Director.currentWave == wave,
+                    WalkTo(() => at + Vector3.Left * 3),
+                    until: () => Director.currentWave == wave && Fighter!.Position.X < at.X - 2.5f,
                     within: 60,
                     pictured: wave == 1
                 );

@@ -42,6 +42,15 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
 
     public static event UnitEventHandler? OnUnitDestroy;
 
+    /// <summary>Seconds that every enemy holds still while a thrown weapon flies.</summary>
+    const float ThrowStill = 2f;
+
+    /// <summary>Where on the fighter a throw is aimed, above his feet.</summary>
+    const float AimHeight = 1.1f;
+
+    float wakeAt;
+    bool wakePending;
+
     protected override int RestFacing => 1;
 
     public abstract void Death();
@@ -129,16 +138,35 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
         Picked_Item = false;
     }
 
+    /// <summary>The moment in the throw's clip that the weapon leaves its hand: all hold still while it flies.</summary>
     public void Throw_Weapon()
     {
         EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = false);
         TurnToDir(currentDirection);
         lastAttackTime = Clock.Now;
         lastAttack?.inflictor = Owner;
-        CallLater(nameof(Enable_Enemies), 2f);
+        (wakeAt, wakePending) = (Clock.Now + ThrowStill, true);
+        CallLater(nameof(Enable_Enemies), ThrowStill);
+        if (!Picked_Item || PlayerWeapon?.Get<ThrownWeapon>() is not { } weapon || !target.Exists())
+            return;
+        PlayerWeapon = null;
+        weapon.Throw(Owner, target.Position + Vector3.Up * AimHeight, HitLayerMask);
+        Run(destroyCurrentWeapon(0.5f));
     }
 
-    public void Enable_Enemies() => EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = !enemy.isDead);
+    public void Enable_Enemies()
+    {
+        wakePending = false;
+        EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = !enemy.isDead);
+    }
+
+    /// <summary>Cancels its delayed calls, but not the one that ends the stillness of a throw, which all wait on.</summary>
+    protected void CancelOwnCalls()
+    {
+        CancelCalls();
+        if (wakePending)
+            CallLater(nameof(Enable_Enemies), MathF.Max(0f, wakeAt - Clock.Now));
+    }
 
     protected override void OnCreate()
     {
