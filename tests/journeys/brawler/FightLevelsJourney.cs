@@ -2,7 +2,8 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// A bot clears each fight level from the first to the last, and one beyond, watching that no enemy is ever out of
-/// the street and no unit stays caught in a move. It cannot be hurt: what it tries is the levels, not its own skill.
+/// the street and no unit stays caught in a move, and that the knifemen strike with their blades in hand. It cannot be
+/// hurt: what it tries is the levels, not its own skill.
 /// </summary>
 sealed class FightLevelsJourney : Journey
 {
@@ -45,12 +46,16 @@ sealed class FightLevelsJourney : Journey
         Check(game_data.Instance.level_no == level);
         Check(level <= 12 ? Waves.current_LevelNumber == level : Waves.current_LevelNumber is >= 5 and <= 11);
         FighterHealth.invulnerable = true;
+        var seen = new FightWatch();
         yield return Step(
             $"clear level {Waves.current_LevelNumber}",
-            Brawl(Key.J, Key.J, Key.K).With(WatchForStalls()),
+            Brawl(Key.J, Key.J, Key.K).With(WatchForStalls()).With(WatchWeaponsAndWalls(seen)),
             until: () => Scripts.interfaceScript.resultsPanel.ActiveInScene,
             within: 400
         );
+        // The last level brings the most knifemen, and one of them lands a blow with the blade in his hand.
+        if (level == 12)
+            Check(seen.KnifeBlows > 0, "no blow came from a knife in hand");
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == level + 1);
     }
 

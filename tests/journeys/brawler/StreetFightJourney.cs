@@ -97,6 +97,17 @@ sealed class StreetFightJourney : Journey
         FighterHealth.invulnerable = true;
         var stretches = Scenes.Find("Street")!.Children.Where(child => child.Name == "Stretch").ToList();
         var laid = stretches.Select(stretch => stretch.Position.X).ToList();
+        // Near the wall where he came in, before the thugs are on him, so that they all come at him from the front; and
+        // one of them walks round him.
+        var wall = Scenes.Find("Street/StartEnd")!.Position;
+        var seen = new FightWatch();
+        yield return Step(
+            "back to the wall, where a thug walks round him",
+            HoldNear(wall + Vector3.Left * 2.6f)
+                .With(WatchWeaponsAndWalls(seen)),
+            until: () => seen.Crossed > 0,
+            within: 60
+        );
         yield return Step(
             "take up a stone and throw it at a thug",
             TakeUpAndThrow(),
@@ -142,6 +153,20 @@ sealed class StreetFightJourney : Journey
         );
         Check(Scenes.FindComponent<GameOverScrn>()!.subtext.Text == "Press any key to continue");
     }
+
+    /// <summary>Keeps him at a spot and facing the nearest foe, blows or no blows, without striking back.</summary>
+    static Act HoldNear(Vector3 spot) =>
+        EachFrame(() =>
+        {
+            if (Fighter is not { } fighter)
+                return;
+            bool away = MathF.Abs(fighter.Position.X - spot.X) > 0.6f;
+            bool turned = NearestFoe is { } foe && !Combat.isFacingTarget(foe.Owner);
+            int toward = NearestFoe is { } near && near.Owner.Position.X < fighter.Position.X ? 1 : -1;
+            int way = away ? (fighter.Position.X > spot.X ? 1 : -1) : turned ? toward : 0;
+            Devices.Set(Key.D, way == 1 ? 1 : 0);
+            Devices.Set(Key.A, way == -1 ? 1 : 0);
+        });
 
     IEnumerable<Step> LoseAndRestart()
     {
