@@ -103,8 +103,7 @@ sealed class StreetFightJourney : Journey
         var seen = new FightWatch();
         yield return Step(
             "back to the wall, where a thug walks round him",
-            HoldNear(wall + Vector3.Left * 2.6f)
-                .With(WatchWeaponsAndWalls(seen)),
+            HoldNear(wall + Vector3.Left * 2.6f).With(WatchWeaponsAndWalls(seen)),
             until: () => seen.Crossed > 0,
             within: 60
         );
@@ -163,7 +162,10 @@ sealed class StreetFightJourney : Journey
             bool away = MathF.Abs(fighter.Position.X - spot.X) > 0.6f;
             bool turned = NearestFoe is { } foe && !Combat.isFacingTarget(foe.Owner);
             int toward = NearestFoe is { } near && near.Owner.Position.X < fighter.Position.X ? 1 : -1;
-            int way = away ? (fighter.Position.X > spot.X ? 1 : -1) : turned ? toward : 0;
+            int way =
+                away ? (fighter.Position.X > spot.X ? 1 : -1)
+                : turned ? toward
+                : 0;
             Devices.Set(Key.D, way == 1 ? 1 : 0);
             Devices.Set(Key.A, way == -1 ? 1 : 0);
         });
