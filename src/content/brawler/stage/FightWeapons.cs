@@ -78,7 +78,7 @@ static class FightWeapons
             // Flat on the ground and across the street, so that it shows its length to the camera.
             var model = item.AddChild("Model", Vector3.Up * (kind == Knife ? 0.02f : 0.08f));
             (model.LocalRotation, model.LocalScale) = (
-                Quaternion.FromEuler(kind == Knife ? 90 : 0, 90, 0),
+                Quaternion.FromEuler(0, 90, kind == Knife ? 90 : 0),
                 new(LyingScale)
             );
             Show(model, kind);
