@@ -19,6 +19,25 @@ public sealed class FightWeaponTests : FightTest
     }
 
     [Fact]
+    public void A_knifeman_knocked_down_drops_his_knife_which_is_gone_a_moment_later()
+    {
+        StartFight();
+        var shiv = Assets
+            .Require<Template>("Prefabs/Brawler/Enemy4")
+            .Spawn(Fighter.Position + Vector3.Left * 1.2f, Quaternion.Identity)
+            .Require<EnemyAI>();
+        Frames(2);
+        var knife = shiv.PlayerWeapon!;
+        Assert.True(knife.Tag == "Hand_Knife" && knife.IsWithin(shiv.weaponBone!) && shiv.Is_Equip);
+
+        shiv.Hit(new DamageObject(1, Fighter) { knockDown = true });
+        Frames(2);
+        Assert.False(knife.IsWithin(shiv.Owner), "still in his hand");
+        Seconds(2);
+        Assert.True(shiv.isDead && !knife.Exists());
+    }
+
+    [Fact]
     public void A_stone_at_his_feet_is_taken_up_with_a_punch_and_thrown_with_the_next()
     {
         StartFight();

@@ -48,8 +48,8 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
     /// <summary>Where on the fighter a throw is aimed, above his feet.</summary>
     const float AimHeight = 1.1f;
 
-    float wakeAt;
-    bool wakePending;
+    /// <summary>Delayed calls that a blow or a death must not cancel, by when they are due.</summary>
+    readonly Dictionary<string, float> keptCalls = [];
 
     protected override int RestFacing => 1;
 
@@ -123,11 +123,12 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
         blade.Add<MeshCollider>(hull => (hull.Mesh, hull.IsConvex) = (blade.Get<MeshRenderer>()?.Mesh, true));
         blade.Add<RigidBody>();
         (Picked_Item, PlayerWeapon.Parent) = (false, null);
-        CallLater(nameof(Destroy_Weapon), 1f);
+        KeepCall(nameof(Destroy_Weapon), 1f);
     }
 
     public void Destroy_Weapon()
     {
+        keptCalls.Remove(nameof(Destroy_Weapon));
         if (PlayerWeapon.Exists())
             PlayerWeapon.Destroy();
     }
@@ -145,8 +146,7 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
         TurnToDir(currentDirection);
         lastAttackTime = Clock.Now;
         lastAttack?.inflictor = Owner;
-        (wakeAt, wakePending) = (Clock.Now + ThrowStill, true);
-        CallLater(nameof(Enable_Enemies), ThrowStill);
+        KeepCall(nameof(Enable_Enemies), ThrowStill);
         if (!Picked_Item || PlayerWeapon?.Get<ThrownWeapon>() is not { } weapon || !target.Exists())
             return;
         PlayerWeapon = null;
@@ -156,16 +156,25 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
 
     public void Enable_Enemies()
     {
-        wakePending = false;
+        keptCalls.Remove(nameof(Enable_Enemies));
         EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = !enemy.isDead);
     }
 
-    /// <summary>Cancels its delayed calls, but not the one that ends the stillness of a throw, which all wait on.</summary>
+    /// <summary>
+    /// Cancels its delayed calls, but not those kept: the end of the stillness of a throw, which all the others wait
+    /// on, and the removal of a knife that it dropped.
+    /// </summary>
     protected void CancelOwnCalls()
     {
         CancelCalls();
-        if (wakePending)
-            CallLater(nameof(Enable_Enemies), MathF.Max(0f, wakeAt - Clock.Now));
+        foreach (var (method, due) in keptCalls)
+            CallLater(method, MathF.Max(0f, due - Clock.Now));
+    }
+
+    void KeepCall(string method, float delay)
+    {
+        keptCalls[method] = Clock.Now + delay;
+        CallLater(method, delay);
     }
 
     protected override void OnCreate()
