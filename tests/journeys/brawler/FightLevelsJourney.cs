@@ -2,8 +2,8 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// A bot clears each fight level from the first to the last, and one beyond, watching that no enemy is ever out of
-/// the street and no unit stays caught in a move, and that the knifemen strike with their blades in hand. It cannot be
-/// hurt: what it tries is the levels, not its own skill.
+/// the street and no unit stays caught in a move, and that enemies use the weapons: knifemen strike with the blade in
+/// hand, and others throw what lies about. It cannot be hurt: what it tries is the levels, not its own skill.
 /// </summary>
 sealed class FightLevelsJourney : Journey
 {
@@ -53,9 +53,13 @@ sealed class FightLevelsJourney : Journey
             until: () => Scripts.interfaceScript.resultsPanel.ActiveInScene,
             within: 400
         );
-        // The last level brings the most knifemen, and one of them lands a blow with the blade in his hand.
+        // The last level brings the most enemies: the knifemen land blows with the blade in hand, and thugs who pass a
+        // knife or a stone take it up and throw it.
         if (level == 12)
-            Check(seen.KnifeBlows > 0, "no blow came from a knife in hand");
+            Check(
+                seen.KnifeBlows > 0 && seen.EnemyThrows.Count > 0,
+                $"{seen.KnifeBlows} blows from a knife in hand, {seen.EnemyThrows.Count} throws"
+            );
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == level + 1);
     }
 

@@ -173,8 +173,8 @@ public abstract partial class Journey
     }
 
     /// <summary>
-    /// Each frame, notes an enemy that the fighter's rules walk round him to the other side, and a blow that lands on
-    /// him from an enemy with a knife in hand.
+    /// Each frame, notes an enemy that the fighter's rules walk round him to the other side, a blow that lands on him
+    /// from an enemy with a knife in hand, and a weapon that an enemy has thrown.
     /// </summary>
     protected static Act WatchWeaponsAndWalls(FightWatch seen)
     {
@@ -191,6 +191,9 @@ public abstract partial class Journey
                 if (now != 0 && now != side)
                     (seen.Crossed, crossing) = (seen.Crossed + 1, null);
             }
+            foreach (var weapon in Scenes.FindComponents<ThrownWeapon>())
+                if (weapon is { InFlight: true, Thrown.inflictor.Tag: FightTags.Enemy })
+                    seen.EnemyThrows.Add(weapon);
             if (Combat.LastHitTime > seen.LastHit)
             {
                 seen.LastHit = Combat.LastHitTime;
@@ -208,6 +211,7 @@ public abstract partial class Journey
     {
         public int Crossed;
         public int KnifeBlows;
+        public readonly HashSet<ThrownWeapon> EnemyThrows = [];
         public float LastHit;
     }
 
