@@ -2,8 +2,9 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// From the city's marker into the first street fight: every move that play offers lands, a guard holds, a knock-down
-/// is got up from, the game pauses and resumes, and the street is cleared. After a relaunch the one attack button
-/// picks a charge from a few steps off, the next fight is lost, and a retry leads back to the city.
+/// is got up from, a stone or a knife is taken up and thrown, the game pauses and resumes, and the street is cleared.
+/// After a relaunch the one attack button picks a charge from a few steps off, the next fight is lost, and a retry
+/// leads back to the city.
 /// </summary>
 sealed class FightJourney : Journey
 {
@@ -127,6 +128,12 @@ sealed class FightJourney : Journey
             $"the row held at most {longestRow}, and now {string.Join(", ", pressed)}"
         );
         Check(!help.Exists(), "the note has slid away");
+        yield return Step(
+            "take up a weapon that lies about and throw it at a thug",
+            TakeUpAndThrow(),
+            until: () => StruckByThrow is not null,
+            within: 60
+        );
 
         yield return Step("pause", Press(Key.Escape), until: () =>
             Data.pause && Scripts.interfaceScript.pausePanel.ActiveInScene

@@ -2,8 +2,9 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// A bot clears each fight level from the first to the last, and one beyond, watching that no enemy is ever out of
-/// the street and no unit stays caught in a move. It cannot be hurt: what it tries is the levels, not its own skill.
-/// Every other level, from the first, it clears with the one attack button alone.
+/// the street and no unit stays caught in a move, and that enemies use the weapons: knifemen strike with the blade in
+/// hand, and others throw what lies about. It cannot be hurt: what it tries is the levels, not its own skill. Every
+/// other level, from the first, it clears with the one attack button alone.
 /// </summary>
 sealed class FightLevelsJourney : Journey
 {
@@ -46,12 +47,22 @@ sealed class FightLevelsJourney : Journey
         Check(game_data.Instance.level_no == level);
         Check(level <= 12 ? Waves.current_LevelNumber == level : Waves.current_LevelNumber is >= 5 and <= 11);
         FighterHealth.invulnerable = true;
+        var seen = new FightWatch();
         yield return Step(
             $"clear level {Waves.current_LevelNumber}{(level % 2 == 1 ? " with the one attack button" : "")}",
-            (level % 2 == 1 ? Brawl(Key.L) : Brawl(Key.J, Key.J, Key.K)).With(WatchForStalls()),
+            (level % 2 == 1 ? Brawl(Key.L) : Brawl(Key.J, Key.J, Key.K))
+                .With(WatchForStalls())
+                .With(WatchWeaponsAndWalls(seen)),
             until: () => Scripts.interfaceScript.resultsPanel.ActiveInScene,
             within: 400
         );
+        // The last level brings the most enemies: the knifemen land blows with the blade in hand, and thugs who pass a
+        // knife or a stone take it up and throw it.
+        if (level == 12)
+            Check(
+                seen.KnifeBlows > 0 && seen.EnemyThrows.Count > 0,
+                $"{seen.KnifeBlows} blows from a knife in hand, {seen.EnemyThrows.Count} throws"
+            );
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == level + 1);
     }
 

@@ -7,6 +7,9 @@ public abstract partial class Journey
     const float BlowReach = 1.45f;
     const float DepthReach = 0.4f;
 
+    /// <summary>Near enough for a throw to fly true, and far enough that it is a throw.</summary>
+    const float ThrowReach = 3f;
+
     static readonly Key[] FightKeys =
     [
         Key.A,
@@ -135,6 +138,106 @@ public abstract partial class Journey
         );
 
     protected static SceneObject FightStreet => Scripts.interfaceScript.SwitcherScript.LevelSpawned!;
+
+    /// <summary>A knife or a stone that still lies in the street, the nearest to him first.</summary>
+    protected static SceneObject? LyingWeapon =>
+        Fighter is not { } fighter
+            ? null
+            : Scenes
+                .FindComponents<WeaponPickup>()
+                .Select(item => item.Owner.Parent!)
+                .Where(lying => lying.Require<Collider>().Enabled)
+                .MinBy(lying => Vector3.Distance(lying.Position, fighter.Position));
+
+    /// <summary>The foe that a weapon thrown by the fighter has struck, once one has.</summary>
+    protected static SceneObject? StruckByThrow =>
+        Scenes
+            .FindComponents<ThrownWeapon>()
+            .Find(weapon => weapon.Thrown.inflictor == Fighter && weapon.Struck?.Get<EnemyAI>() is not null)
+            ?.Struck;
+
+    /// <summary>
+    /// Walks to the nearest weapon lying about and takes it up with the punch key; with one in hand, gets in line with
+    /// the nearest foe a few steps off and throws it with the same key. Over again, for as long as the step lasts.
+    /// </summary>
+    protected static Act TakeUpAndThrow()
+    {
+        int frame = 0;
+        return EachFrame(
+            () =>
+            {
+                frame++;
+                Devices.Release(Key.J);
+                if (Fighter is null)
+                    return;
+                bool ready = Combat.HeldWeapon.Exists() ? Steer(ThrowReach) : StandAt(LyingWeapon);
+                if (ready && frame % 10 == 0)
+                    Devices.Press(Key.J);
+            },
+            LetGoOfBrawl
+        );
+    }
+
+    /// <summary>
+    /// Each frame, notes an enemy that the fighter's rules walk round him to the other side, a blow that lands on him
+    /// from an enemy with a knife in hand, and a weapon that an enemy has thrown.
+    /// </summary>
+    protected static Act WatchWeaponsAndWalls(FightWatch seen)
+    {
+        (SceneObject Foe, float Side)? crossing = null;
+        return EachFrame(() =>
+        {
+            if (Fighter is not { } fighter)
+                return;
+            if (Combat.Enemy_Near_Player is { } foe && crossing?.Foe != foe)
+                crossing = (foe, MathF.Sign(foe.Position.X - fighter.Position.X));
+            if (crossing is var (walked, side) && walked.Exists())
+            {
+                float now = MathF.Sign(walked.Position.X - fighter.Position.X);
+                if (now != 0 && now != side)
+                    (seen.Crossed, crossing) = (seen.Crossed + 1, null);
+            }
+            foreach (var weapon in Scenes.FindComponents<ThrownWeapon>())
+                if (weapon is { InFlight: true, Thrown.inflictor.Tag: FightTags.Enemy })
+                    seen.EnemyThrows.Add(weapon);
+            if (Combat.LastHitTime > seen.LastHit)
+            {
+                seen.LastHit = Combat.LastHitTime;
+                seen.KnifeBlows += Foes.Count(foe =>
+                    foe.enemyState == UNITSTATE.ATTACK
+                    && foe.lastAttack?.animTrigger is "Stab" or "Slash"
+                    && foe.PlayerWeapon is { Tag: "Hand_Knife" } knife
+                    && knife.IsWithin(foe.weaponBone!)
+                );
+            }
+        });
+    }
+
+    protected sealed class FightWatch
+    {
+        public int Crossed;
+        public int KnifeBlows;
+        public readonly HashSet<ThrownWeapon> EnemyThrows = [];
+        public float LastHit;
+    }
+
+    /// <summary>Holds the keys that take him to the point. True once he stands there.</summary>
+    static bool StandAt(SceneObject? point)
+    {
+        if (point is null)
+        {
+            LetGoOfBrawl();
+            return false;
+        }
+        var gap = new Vector2(Fighter!.Position.X - point.Position.X, point.Position.Z - Fighter.Position.Z);
+        bool across = MathF.Abs(gap.X) > 0.3f,
+            deep = MathF.Abs(gap.Y) > 0.3f;
+        Devices.Set(Key.D, across && gap.X > 0 ? 1 : 0);
+        Devices.Set(Key.A, across && gap.X < 0 ? 1 : 0);
+        Devices.Set(Key.S, deep && gap.Y > 0 ? 1 : 0);
+        Devices.Set(Key.W, deep && gap.Y < 0 ? 1 : 0);
+        return !across && !deep;
+    }
 
     /// <summary>Taps a key once the nearest foe is in reach, and lets the fight play on until the condition holds.</summary>
     protected static Act StrikeWhenNear(params Key[] keys) => CloseIn().Until(() => FoeInReach).Then(Press(keys));

@@ -1,11 +1,12 @@
 namespace Thornwake.Journeys;
 
 /// <summary>
-/// From the main menu into the first street, cleared wave by wave: each area opens once the wave before has fallen,
-/// the bar fills, the floor leapfrogs ahead, the last fall slows the fight and ends the level, and any key goes on to
-/// the second street. There he loses, restarts the same street, and leaves by Escape with the clock running again.
-/// The first wave falls to the one attack button alone, and the night market's thugs to its pad button. Each street's
-/// thugs have their own health, not that of the city's first fight, and his bar writes his share of his.
+/// From the main menu into the first street, where a stone that lies about is taken up and thrown at a thug, and
+/// which is cleared wave by wave: each area opens once the wave before has fallen, the bar fills, the floor leapfrogs
+/// ahead, the last fall slows the fight and ends the level, and any key goes on to the second street. There he loses,
+/// restarts the same street, and leaves by Escape with the clock running again. The first wave falls to the one
+/// attack button alone, and the night market's thugs to its pad button. Each street's thugs have their own health,
+/// not that of the city's first fight, and his bar writes his share of his.
 /// </summary>
 sealed class StreetFightJourney : Journey
 {
@@ -116,6 +117,22 @@ sealed class StreetFightJourney : Journey
         FighterHealth.invulnerable = true;
         var stretches = Scenes.Find("Street")!.Children.Where(child => child.Name == "Stretch").ToList();
         var laid = stretches.Select(stretch => stretch.Position.X).ToList();
+        // Near the wall where he came in, before the thugs are on him, so that they all come at him from the front; and
+        // one of them walks round him.
+        var wall = Scenes.Find("Street/StartEnd")!.Position;
+        var seen = new FightWatch();
+        yield return Step(
+            "back to the wall, where a thug walks round him",
+            HoldNear(wall + Vector3.Left * 2.6f).With(WatchWeaponsAndWalls(seen)),
+            until: () => seen.Crossed > 0,
+            within: 60
+        );
+        yield return Step(
+            "take up a stone and throw it at a thug",
+            TakeUpAndThrow(),
+            until: () => StruckByThrow is not null,
+            within: 60
+        );
         Check(!HandPointer.InScene!.HandActive, "the way on is shown while the first wave stands");
         float filled = 0;
         for (int wave = 0; wave < Director.EnemyWaves.Length; wave++)
@@ -155,6 +172,23 @@ sealed class StreetFightJourney : Journey
         );
         Check(Scenes.FindComponent<GameOverScrn>()!.subtext.Text == "Press any key to continue");
     }
+
+    /// <summary>Keeps him at a spot and facing the nearest foe, blows or no blows, without striking back.</summary>
+    static Act HoldNear(Vector3 spot) =>
+        EachFrame(() =>
+        {
+            if (Fighter is not { } fighter)
+                return;
+            bool away = MathF.Abs(fighter.Position.X - spot.X) > 0.6f;
+            bool turned = NearestFoe is { } foe && !Combat.isFacingTarget(foe.Owner);
+            int toward = NearestFoe is { } near && near.Owner.Position.X < fighter.Position.X ? 1 : -1;
+            int way =
+                away ? (fighter.Position.X > spot.X ? 1 : -1)
+                : turned ? toward
+                : 0;
+            Devices.Set(Key.D, way == 1 ? 1 : 0);
+            Devices.Set(Key.A, way == -1 ? 1 : 0);
+        });
 
     IEnumerable<Step> LoseAndRestart()
     {

@@ -110,6 +110,7 @@ static class DirtyBlows
             .WindUp(0.3f, Punches.Coiled(stance) with { RightArm = new(0.3f, 0.5f, -0.6f, elbow: 60) })
             .Raise(Blows.Sound, "Whoosh")
             .To(0.1f, Punches.Lunge with { RightArm = new(0, 0.4f, 0.9f) }, Ease.In)
+            .Raise(nameof(UnitAnimator.Throw_Weapon))
             .To(0.12f, Punches.Lunge with { RightArm = new(-0.5f, -0.6f, 0.5f) }, Ease.Out)
             .To(0.26f, stance);
 }

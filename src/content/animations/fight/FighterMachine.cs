@@ -60,6 +60,7 @@ static class FighterMachine
             Grabs.Flurry.Once("GrabCombo"),
             Grabs.Finisher.Once("GRABCOMBOHIT3KNOCK"),
             Reactions.PickUp(Guard).Once("Pickup"),
+            DirtyBlows.Throw(Guard).Once("Throw"),
         ];
 
     static AnimationClip[] GrabChain() =>

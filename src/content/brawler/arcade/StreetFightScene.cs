@@ -22,6 +22,9 @@ sealed class StreetFightScene : IContentPack
     /// <summary>The first wave stands this far ahead of him.</summary>
     const float FirstWave = 6;
 
+    /// <summary>The first weapon lies this far ahead of him, short of the first wave.</summary>
+    const float WeaponFirst = 3;
+
     public void Register(AssetCatalog catalog)
     {
         foreach (var design in StreetFightDesign.All)
@@ -97,6 +100,13 @@ sealed class StreetFightScene : IContentPack
             Assets
                 .Require<Template>(FightProps.HealthPath)
                 .Spawn(new Vector3(far * (meal + 0.5f) / design.Meals, 0.4f, 1.2f), Quaternion.Identity, root);
+        // One for each wave, stones and knives by turns, the first a few steps from where he comes in.
+        for (int wave = 0; wave < design.Waves.Length; wave++)
+            FightWeapons.Lay(
+                root,
+                wave % 2 == 0 ? FightWeapons.Stone : FightWeapons.Knife,
+                new(-WeaponFirst - wave * design.Length / design.Waves.Length, 0, wave % 2 == 0 ? -0.5f : 0.5f)
+            );
         return root;
     }
 

@@ -69,6 +69,7 @@ public sealed class FightAreas : IContentPack
     {
         catalog.Add(FightProps.HealthPath, () => FightProps.Health(dropped: false));
         catalog.Add(FightProps.DropPath, () => FightProps.Health(dropped: true));
+        FightWeapons.Register(catalog);
         foreach (var street in Streets)
             catalog.Add(PathOf(street), () => new Template(street.Name, root => Build(root, street)));
     }
@@ -108,14 +109,17 @@ public sealed class FightAreas : IContentPack
         Assets
             .Require<Template>(FightProps.HealthPath)
             .Spawn(new Vector3(-street.HalfLength * 0.2f, 0.4f, 1.2f), Quaternion.Identity, root);
+        // A stone a few steps from where he comes in, and a knife further off, both in the lanes that the fight takes.
+        FightWeapons.Lay(root, FightWeapons.Stone, new(-3, 0, -0.5f));
+        FightWeapons.Lay(root, FightWeapons.Knife, new(street.HalfLength * 0.45f, 0, 0.5f));
     }
 
-    /// <summary>A wall across the street that closes it.</summary>
+    /// <summary>A wall across the street that closes it: the edge of the area, where an enemy may walk round the fighter.</summary>
     public static void AddEnd(SceneObject root, string name, float x, FightStreet street)
     {
         var end = root.AddChild(name, new(x, 0, 0));
         Show(end, EndOf(street), Assets.Require<CityMaterials>(CityAssets.MaterialsPath).Props);
-        Solid(end, "Wall", new(0, WallHeight / 2, 0), new(0.8f, WallHeight, Depth * 2 + 3));
+        Solid(end, "Wall", new(0, WallHeight / 2, 0), new(0.8f, WallHeight, Depth * 2 + 3)).Tag = FightTags.AreaEdge;
     }
 
     /// <summary>The floor, and the walls before and behind that keep the fight in the street; the front in stretches.</summary>

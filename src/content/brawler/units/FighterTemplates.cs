@@ -32,7 +32,7 @@ public sealed class FighterTemplates : IContentPack
         root.Add<EnemySuitPublically>(names =>
         {
             names._Type = EnemySuitPublically.CharacterType.Player;
-            names.RightHand = root.FindBelow($"{figure.Name} {Sockets.RightHand}");
+            names.RightHand = RightHand(root, figure);
             names.LeftHand = root.FindBelow($"{figure.Name} {Sockets.LeftHand}");
             names.PlayerSpineObj = root.FindBelow($"{figure.Name} Spine1");
         });
@@ -45,7 +45,11 @@ public sealed class FighterTemplates : IContentPack
             Tuned(movement, Row).CollisionLayer = 1 << GameLayers.Environment;
             movement.currentDirection = DIRECTION.Right;
         });
-        root.Add<PlayerCombat>(combat => Arm(Tuned(combat, Row)));
+        root.Add<PlayerCombat>(combat =>
+        {
+            Arm(Tuned(combat, Row));
+            combat.weaponBone = RightHand(root, figure);
+        });
     }
 
     static void AddAnchors(SceneObject root, UnitState state)

@@ -1,10 +1,16 @@
 namespace Thornwake.Content;
 
 /// <summary>
-/// A kind of enemy: its look, its stance, a clip for each attack that its row in the data may list, and whether it
-/// leaves food when it falls.
+/// A kind of enemy: its look, its stance, a clip for each attack that its row in the data may list, whether it
+/// leaves food when it falls, and whether it fights with a knife in hand.
 /// </summary>
-public sealed record Thug(Look Look, Pose Stance, Func<Pose, AnimationClip[]> Attacks, bool LeavesFood = false)
+public sealed record Thug(
+    Look Look,
+    Pose Stance,
+    Func<Pose, AnimationClip[]> Attacks,
+    bool LeavesFood = false,
+    bool Knife = false
+)
 {
     /// <summary>The easiest first.</summary>
     public static IReadOnlyList<Thug> All { get; } =
@@ -29,8 +35,11 @@ public sealed record Thug(Look Look, Pose Stance, Func<Pose, AnimationClip[]> At
                 [DirtyBlows.ClubSwing(stance).Once("ClubSwing"), DirtyBlows.ClubOverhead(stance).Once("ClubSmash")],
             LeavesFood: true
         ),
-        new(ThugLooks.Shiv, Stances.Prowling, stance =>
-            [DirtyBlows.Stab(stance).Once("Stab"), DirtyBlows.Slash(stance).Once("Slash")]
+        new(
+            ThugLooks.Shiv,
+            Stances.Prowling,
+            stance => [DirtyBlows.Stab(stance).Once("Stab"), DirtyBlows.Slash(stance).Once("Slash")],
+            Knife: true
         ),
         new(
             ThugLooks.Boiler,

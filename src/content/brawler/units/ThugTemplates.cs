@@ -21,7 +21,8 @@ public sealed class ThugTemplates : IContentPack
         (root.Tag, root.Layer) = ("Enemy", GameLayers.Enemy);
         // Heavy and damped, so that the player cannot shove one along in front of him.
         AddBody(root, thug.Look.Physique.Height, mass: 900).Drag = 1;
-        var model = AddModel(root, FightFigures.Of(thug.Look), yaw: 90);
+        var figure = FightFigures.Of(thug.Look);
+        var model = AddModel(root, figure, yaw: 90);
         model.Pos_For_Running_Kick = root.AddChild("PowerKick", Vector3.Right * 2);
         AddHealth(root, thug.Name, thug.Look);
         root.Add<EnemyAI>(enemy =>
@@ -31,6 +32,10 @@ public sealed class ThugTemplates : IContentPack
             enemy.AttackList = Attacks(thug.Name, nameof(enemy.AttackList));
             enemy.enemyName = thug.Name;
             enemy.HitText_Prefab = Assets.Require<Template>(FightHitText.Path);
+            enemy.weaponBone = RightHand(root, figure);
+            // Armed already, he takes up nothing that lies about.
+            if (thug.Knife)
+                (enemy.PlayerWeapon, enemy.Is_Equip) = (FightWeapons.Arm(enemy.weaponBone, FightWeapons.Knife), true);
         });
         if (thug.LeavesFood)
             root.Add<SpawnItemOnDestroy>().itemToSpawn = Assets.Require<Template>(FightProps.DropPath);

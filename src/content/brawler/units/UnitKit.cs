@@ -40,6 +40,10 @@ static class UnitKit
         return model.Add<UnitAnimator>();
     }
 
+    /// <summary>The socket that holds what the unit picks up.</summary>
+    public static SceneObject RightHand(SceneObject root, Figure figure) =>
+        root.FindBelow($"{figure.Name} {Sockets.RightHand}")!;
+
     public static HealthSystem AddHealth(SceneObject root, string row, Look look) =>
         root.Add<HealthSystem>(health =>
         {

@@ -5,12 +5,17 @@ public sealed class EnemyAI : EnemyActions
 {
     const float PickUpSeconds = 0.3f;
 
+    /// <summary>As long as the throw's clip, which ends it sooner unless it is cut short.</summary>
+    const float ThrowSeconds = 0.8f;
+
     public Renderer? mesh;
     public SceneObject? Partical_For_Magic_Kick;
-    public SceneObject? weaponBone;
     public List<UNITSTATE> ActiveAIStates = [UNITSTATE.IDLE, UNITSTATE.WALK];
     public bool Allow_Move_Back;
     public bool Allow_Cross_Wall_Enemy;
+
+    /// <summary>Nearer than this, an enemy with a weapon to throw throws it.</summary>
+    public float Min_Dist_Throw = 5f;
 
     /// <summary>It is armed, and leaves weapons lying.</summary>
     public bool Is_Equip;
@@ -44,7 +49,9 @@ public sealed class EnemyAI : EnemyActions
     public void AI()
     {
         LookAtTarget(target!);
-        if (range == RANGE.MOVEBACK)
+        if (ThrowsNow())
+            ThrowWeapon();
+        else if (range == RANGE.MOVEBACK)
             WalkTo(attackRangeDistance, 0f);
         else if (range != RANGE.ATTACKRANGE)
             FollowTactic(RangeMarging);
@@ -66,7 +73,7 @@ public sealed class EnemyAI : EnemyActions
             return;
         bool down = enemyState == UNITSTATE.KNOCKDOWNGROUNDED;
         StopSequences();
-        CancelCalls();
+        CancelOwnCalls();
         (isDead, enableAI, enemyState, Owner.Layer) = (true, false, UNITSTATE.DEATH, GameLayers.Default);
         animator.SetAnimatorBool("isDead", true);
         Stand();
@@ -86,6 +93,30 @@ public sealed class EnemyAI : EnemyActions
             return;
         animator.SetAnimatorTrigger(item.ANim_Trigger);
         CallLater(nameof(Ready), PickUpSeconds);
+        // At once, since a blow in the meantime would leave it lying where nobody could take it.
+        pickupItem();
+    }
+
+    /// <summary>A weapon taken up is for throwing; until it is thrown, it makes no other attack.</summary>
+    protected override void OnTakenUp(SceneObject weapon) => (PlayerWeapon, Picked_Item) = (weapon, true);
+
+    /// <summary>Whether it has a weapon to throw, its time to attack has come, and the fighter stands in its lane and in range.</summary>
+    bool ThrowsNow() =>
+        Picked_Item
+        && PlayerWeapon.Exists()
+        && Clock.Now - lastAttackTime > attackInterval
+        && MathF.Abs(distanceToTarget.Z) < hitZRange / 2f
+        && MathF.Abs(distanceToTarget.X) < Min_Dist_Throw
+        && target!.Require<PlayerCombat>().Can_Get_Hit;
+
+    void ThrowWeapon()
+    {
+        enemyState = UNITSTATE.ATTACK;
+        Stand();
+        TurnToDir(currentDirection);
+        lastAttackTime = Clock.Now;
+        animator.SetAnimatorTrigger("Throw");
+        CallLater(nameof(Ready), ThrowSeconds);
     }
 
     protected override void OnFirstFrame()
@@ -117,7 +148,7 @@ public sealed class EnemyAI : EnemyActions
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (Is_Equip || other.Owner.Tag is not ("Knife" or "Stone"))
+        if (Is_Equip || Picked_Item || !IsWeaponLying(other))
             return;
         itemInRange = other.Owner.Children.Count > 0 ? other.Owner.Children[0] : null;
         if (Rng.Shared.Range(0, 10) >= 5)

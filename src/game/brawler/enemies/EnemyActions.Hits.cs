@@ -58,7 +58,7 @@ public abstract partial class EnemyActions
         bool down = enemyState == UNITSTATE.KNOCKDOWNGROUNDED;
         if (down && !d.isGroundAttack)
             return;
-        CancelCalls();
+        CancelOwnCalls();
         StopSequences();
         animator.StopSequences();
         Stand();
@@ -135,7 +135,7 @@ public abstract partial class EnemyActions
 
     public IEnumerator<Wait> GroundHit()
     {
-        CancelCalls();
+        CancelOwnCalls();
         GlobalAudioPlayer.PlaySFXAtPosition("EnemyGroundPunchHit", Owner.Position);
         animator.SetAnimatorTrigger("GroundHit");
         yield return Wait.Seconds(KnockdownTimeout);

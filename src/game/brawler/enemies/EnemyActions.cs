@@ -42,6 +42,15 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
 
     public static event UnitEventHandler? OnUnitDestroy;
 
+    /// <summary>Seconds that every enemy holds still while a thrown weapon flies.</summary>
+    const float ThrowStill = 2f;
+
+    /// <summary>Where on the fighter a throw is aimed, above his feet.</summary>
+    const float AimHeight = 1.1f;
+
+    /// <summary>Delayed calls that a blow or a death must not cancel, by when they are due.</summary>
+    readonly Dictionary<string, float> keptCalls = [];
+
     protected override int RestFacing => 1;
 
     public abstract void Death();
@@ -114,11 +123,12 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
         blade.Add<MeshCollider>(hull => (hull.Mesh, hull.IsConvex) = (blade.Get<MeshRenderer>()?.Mesh, true));
         blade.Add<RigidBody>();
         (Picked_Item, PlayerWeapon.Parent) = (false, null);
-        CallLater(nameof(Destroy_Weapon), 1f);
+        KeepCall(nameof(Destroy_Weapon), 1f);
     }
 
     public void Destroy_Weapon()
     {
+        keptCalls.Remove(nameof(Destroy_Weapon));
         if (PlayerWeapon.Exists())
             PlayerWeapon.Destroy();
     }
@@ -129,16 +139,43 @@ public abstract partial class EnemyActions : FightUnit, IDamagable<DamageObject>
         Picked_Item = false;
     }
 
+    /// <summary>The moment in the throw's clip that the weapon leaves its hand: all hold still while it flies.</summary>
     public void Throw_Weapon()
     {
         EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = false);
         TurnToDir(currentDirection);
         lastAttackTime = Clock.Now;
         lastAttack?.inflictor = Owner;
-        CallLater(nameof(Enable_Enemies), 2f);
+        KeepCall(nameof(Enable_Enemies), ThrowStill);
+        if (!Picked_Item || PlayerWeapon?.Get<ThrownWeapon>() is not { } weapon || !target.Exists())
+            return;
+        PlayerWeapon = null;
+        weapon.Throw(Owner, target.Position + Vector3.Up * AimHeight, HitLayerMask);
+        Run(destroyCurrentWeapon(0.5f));
     }
 
-    public void Enable_Enemies() => EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = !enemy.isDead);
+    public void Enable_Enemies()
+    {
+        keptCalls.Remove(nameof(Enable_Enemies));
+        EnemyManager.Tagged().ForEach(enemy => enemy.enableAI = !enemy.isDead);
+    }
+
+    /// <summary>
+    /// Cancels its delayed calls, but not those kept: the end of the stillness of a throw, which all the others wait
+    /// on, and the removal of a knife that it dropped.
+    /// </summary>
+    protected void CancelOwnCalls()
+    {
+        CancelCalls();
+        foreach (var (method, due) in keptCalls)
+            CallLater(method, MathF.Max(0f, due - Clock.Now));
+    }
+
+    void KeepCall(string method, float delay)
+    {
+        keptCalls[method] = Clock.Now + delay;
+        CallLater(method, delay);
+    }
 
     protected override void OnCreate()
     {

@@ -28,7 +28,7 @@ public sealed partial class PlayerCombat
                 : CoinToss() ? "Punch"
                 : "Kick";
 
-        if (isGrounded && TryOpportunity(action))
+        if (isGrounded && (TryWeapon(action) || TryOpportunity(action)))
             return;
         if (resetComboChainOnChangeCombo && action != lastAttackInput)
         {

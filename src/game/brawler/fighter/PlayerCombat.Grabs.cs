@@ -1,6 +1,6 @@
 namespace Thornwake.Game;
 
-// Holding enemies and letting them go, and picking things up.
+// Holding enemies and letting them go.
 public sealed partial class PlayerCombat
 {
     const float GrabSeconds = 2f;
@@ -28,26 +28,6 @@ public sealed partial class PlayerCombat
     {
         Can_Get_Hit = true;
         Stick?.Free();
-    }
-
-    public void interactWithItem()
-    {
-        if (!itemInRange.Exists())
-            return;
-        animator.SetAnimatorTrigger("Pickup");
-        State = UNITSTATE.PICKUPITEM;
-        SetVelocity(Vector3.Zero);
-        CallLater(nameof(Ready), 0.3f);
-        CallLater(nameof(pickupItem), 0.2f);
-    }
-
-    public void useCurrentWeapon()
-    {
-        State = UNITSTATE.USEWEAPON;
-        TurnToDir(currentDirection);
-        SetVelocity(Vector3.Zero);
-        (lastAttackInput, lastAttackTime, lastAttackDirection) = ("WeaponAttack", Clock.Now, currentDirection);
-        lastAttack?.inflictor = Owner;
     }
 
     void TakeControlAway(bool canGetHit = false)

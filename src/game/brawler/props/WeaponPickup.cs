@@ -7,6 +7,9 @@ public sealed class WeaponPickup : Component
     public string SFX = "";
     public Template? pickupEffect;
 
+    /// <summary>What the unit that takes it then holds in its hand.</summary>
+    public Template? Weapon;
+
     public void OnPickup(SceneObject unit)
     {
         pickupEffect?.Spawn(Owner.Position, Quaternion.Identity);

@@ -20,6 +20,9 @@ public abstract class FightUnit : Component
     public bool updateVelocity;
     public SceneObject? itemInRange;
 
+    /// <summary>The hand that holds what the unit picks up.</summary>
+    public SceneObject? weaponBone;
+
     /// <summary>The object that carries the player's stick.</summary>
     public SceneObject? Joystick;
 
@@ -58,9 +61,20 @@ public abstract class FightUnit : Component
 
     public void pickupItem()
     {
-        if (itemInRange.Exists())
-            itemInRange.Send(nameof(WeaponPickup.OnPickup), Owner);
+        if (!itemInRange.Exists())
+            return;
+        var item = itemInRange;
+        itemInRange = null;
+        var weapon = item.Get<WeaponPickup>()?.Weapon;
+        item.Send(nameof(WeaponPickup.OnPickup), Owner);
+        if (weapon is not null && weaponBone.Exists())
+            OnTakenUp(weapon.Spawn(weaponBone));
     }
+
+    /// <summary>What it picked up is now in its hand.</summary>
+    protected virtual void OnTakenUp(SceneObject weapon) { }
+
+    protected static bool IsWeaponLying(Collider trigger) => trigger.Owner.Tag is "Knife" or "Stone";
 
     /// <summary>A knock-down's flight: thrown off the ground, then falling until it is down again.</summary>
     protected IEnumerable<Wait> ThrownDown(Vector3 launch)

@@ -21,6 +21,15 @@ public sealed partial class UnitAnimator
             Unit.Get<PlayerCombat>()?.Ready();
     }
 
+    /// <summary>The moment that a thrown weapon leaves the hand.</summary>
+    public void Throw_Weapon()
+    {
+        if (isplayer)
+            Unit.Get<PlayerCombat>()?.Throw_Weapon();
+        else
+            Unit.Get<EnemyActions>()?.Throw_Weapon();
+    }
+
     public void PlaySFX(string sfxName) => GlobalAudioPlayer.PlaySFXAtPosition(sfxName, Owner.Position + Vector3.Up);
 
     public void CamShake(float intensity) => Game.CamShake.ShakeMain(intensity);

@@ -95,7 +95,7 @@ public static class ThugLooks
         Club
     );
 
-    /// <summary>Small and hunched, in a wide hat and a long coat, behind a blade.</summary>
+    /// <summary>Small and hunched, in a wide hat and a long coat; his blade is held apart, since he may drop it.</summary>
     public static readonly Look Shiv = new(
         "Shiv",
         Physique.Ordinary with
@@ -115,8 +115,7 @@ public static class ThugLooks
         Clothes.Jacket(Dusk, Red),
         Clothes.Tails(Dusk, Red, downTo: 0.5f),
         Clothes.Gloves(Soot, Soot),
-        Clothes.Shoes(Soot, Palette.Steel),
-        Knife
+        Clothes.Shoes(Soot, Palette.Steel)
     );
 
     /// <summary>The heavy: a head taller than anyone, in a furnace mask, with flues on his back and iron fists.</summary>
@@ -225,22 +224,6 @@ public static class ThugLooks
                         .Paint(Palette.Steel)
                         .Repeat(2, Vector3.Forward * 0.11f, band =>
                             band.Cylinder(Vector3.Forward * 0.43f, Vector3.Forward * 0.47f, 0.058f, body.Round(6))
-                        )
-                ),
-            Side.Right
-        );
-
-    static void Knife(Tailor body) =>
-        body.Hands.Add(
-            m =>
-                m.At(Vector3.Up * Anatomy.Palm, knife =>
-                    knife
-                        .Paint(Palette.Gold)
-                        .Box(new(0, 0, 0.065f), new(0.03f, 0.11f, 0.018f))
-                        .Paint(Palette.White)
-                        .ExtrudeSide(
-                            [new(0.07f, 0.026f), new(0.4f, 0.036f), new(0.3f, -0.032f), new(0.07f, -0.026f)],
-                            0.014f
                         )
                 ),
             Side.Right
