@@ -65,7 +65,14 @@ public sealed class ResultsPanel : Component
             Play("HighScore");
         }
 
-        Show(time, "Value", GenericFunctionsScript.ConvertTimeToStringMSS(fightSeconds ?? Mission.time));
+        // A fight is timed in seconds, a mission in milliseconds.
+        Show(
+            time,
+            "Value",
+            fightSeconds is { } seconds
+                ? GenericFunctionsScript.ConvertTimeToStringMSS(seconds)
+                : GenericFunctionsScript.ConvertTimeToStringMSS(Mission.time)
+        );
         yield return Wait.Frame;
         if (fightSeconds is null)
             yield return Wait.For(Run(CheckProgressSequence()));
