@@ -33,11 +33,12 @@ public abstract partial class Journey
             .Then(Frames(3));
 
     /// <summary>
-    /// Once he stands in the street, puts him at the newcomer's start, from which a journey's way is laid out: a
-    /// returning player starts at any of the city's starts. Not a thing that a player can do.
+    /// As he appears, puts him at the newcomer's start, from which a journey's way is laid out: a returning player
+    /// starts at any of the city's starts. Not a thing that a player can do.
     /// </summary>
     protected static Act FromTheFirstStart() =>
-        WaitUntil(() => InLevel && HeroStands)
+        WaitUntil(() => Hero.Exists() && Hero.IsRunning)
+            .Then(Frames(1))
             .Then(
                 Do(() =>
                 {
