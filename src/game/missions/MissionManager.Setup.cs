@@ -81,9 +81,11 @@ public static partial class MissionManager
     public static void BuildUser()
     {
         var hub = Scripts.CityHandlerScript;
-        // A city without spawn points of its own leaves him where the mission or the city would have him.
+        // A returning player roams from any of the city's starts; a mission puts him at its own, and a newcomer
+        // starts where his first car and his first marker wait.
         bool roams =
-            hub is { IsRunning: true, QuorrelSpawnPosses.Length: > 0 }
+            missionData.mission == GameData.FreeRoamMission
+            && hub is { IsRunning: true, QuorrelSpawnPosses.Length: > 0 }
             && StoredSettings.Has(CityHandler.FirstLevelSetting);
         var spawn = (roams ? hub.QuorrelSpawnPosses[hub.GiveRandVal()] : Scenes.Find("QuorrelSpawn"))
             ?? Scenes.Find("QuorrelSpawnDefault")

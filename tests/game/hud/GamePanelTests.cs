@@ -29,6 +29,31 @@ public sealed class GamePanelTests : PanelTest
     }
 
     [Fact]
+    public void AStreakThatRunsOutDuringBulletTimeIsNotPaidWhenItEnds()
+    {
+        var devices = World.Host.Devices;
+        Mission.score = 0;
+        Panel.AddKillStreakKill();
+        Panel.AddKillStreakKill();
+        Seconds(2.7f);
+        devices.Press(Key.LeftShift);
+        Frames(2);
+        Assert.True(Hero.isInBulletTime);
+        // The streak's clock runs on the slowed world: its last tenths take seconds.
+        Seconds(3.5f);
+        devices.Release(Key.LeftShift);
+        Seconds(0.5f);
+        Assert.False(Hero.isInBulletTime);
+        Assert.Equal(0, Mission.score);
+        Assert.Empty(Panel.pickUps.Children);
+        Assert.False(Panel.killStreak.Active);
+
+        // The next kill starts a streak of its own.
+        Panel.AddKillStreakKill();
+        Assert.Equal("x1", Panel.killStreak.Child("Text").Require<Label>().Text);
+    }
+
+    [Fact]
     public void AKillScoresOnceAndDoubledCashIsShownAsPaid()
     {
         MissionManager.ProcessTarget("Crate", 40);

@@ -2,6 +2,29 @@ namespace Thornwake.Game.Tests;
 
 public sealed class TutorialTests : MissionTest
 {
+    /// <summary>
+    /// A newcomer who found his way to a marker in the city before the first mission is still taught in it; one who
+    /// has won it is not taught again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheLessonsAreForWhoeverHasYetToWinTheFirstMission(bool won, bool taught)
+    {
+        StoredSettings.SetInt(PlayerPrefManager.TUTORIALCITY, 1);
+        StoredSettings.SetInt("FirstLevel", 1);
+        if (won)
+            MissionManager.StoreMissionProgress(new MissionData { mission = 1, completed = true });
+        Play(1);
+        var box = Scenes.Find("GernadeJumpBox");
+        Assert.Equal(taught, box is not null);
+        if (box is null)
+            return;
+        Hero.Owner.Position = box.Position;
+        Frames(4);
+        Assert.True(Scripts.gamePanel.GernadeJumpPanel!.Active);
+    }
+
     /// <summary>A car driven through a box, or a foe walking through it, teaches nothing; the hero moves the lesson on.</summary>
     [Fact]
     public void OnlyTheHeroMovesTheLessonsOn()

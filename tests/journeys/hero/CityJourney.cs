@@ -11,7 +11,7 @@ sealed partial class CityJourney : Journey
 
     public override IEnumerable<Step> Play()
     {
-        yield return Step("start in the street", until: () => InLevel && HeroStands);
+        yield return Step("start in the street", FromTheFirstStart(), until: () => InLevel && HeroStands);
         foreach (
             var step in OnFoot()
                 .Concat(CallASwingOff())
@@ -84,7 +84,8 @@ sealed partial class CityJourney : Journey
         var (tier, wall) = NearestWall();
         yield return Step(
             "take to a wall",
-            RunAt(() => wall),
+            // Hopping what the guns left in the way, as a player would.
+            RunAt(() => wall).With(Press(Key.Space).Then(Seconds(0.8f)).Repeated()),
             until: () => Hero.Crawl.StartMovingAbove,
             pictured: false
         );

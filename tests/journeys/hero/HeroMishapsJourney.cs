@@ -19,7 +19,7 @@ sealed class HeroMishapsJourney : Journey
 
     public override IEnumerable<Step> Play()
     {
-        yield return Step("start", until: () => InLevel && HeroStands, pictured: false);
+        yield return Step("start", FromTheFirstStart(), until: () => HeroStands, pictured: false);
         foreach (var step in Guns().Concat(Walls()).Concat(Deaths()))
             yield return step;
     }
@@ -65,7 +65,7 @@ sealed class HeroMishapsJourney : Journey
     /// <summary>The same item with every gun bought: each key draws its own, and he still holsters, swings and climbs.</summary>
     static IEnumerable<Step> EveryGunWithoutBareHands()
     {
-        yield return Step("start with every gun", until: () => InLevel && HeroStands, pictured: false);
+        yield return Step("start with every gun", FromTheFirstStart(), until: () => HeroStands, pictured: false);
         (Key Key, WEAPONS Gun)[] draws =
         [
             (Key.X, WEAPONS.Remington),

@@ -32,6 +32,24 @@ public abstract partial class Journey
             })
             .Then(Frames(3));
 
+    /// <summary>
+    /// As he appears, puts him at the newcomer's start, from which a journey's way is laid out: a returning player
+    /// starts at any of the city's starts. Not a thing that a player can do.
+    /// </summary>
+    protected static Act FromTheFirstStart() =>
+        WaitUntil(() => Hero.Exists() && Hero.IsRunning)
+            .Then(Frames(1))
+            .Then(
+                Do(() =>
+                {
+                    var start = CityPlan.Thornwake.HeroStarts[0];
+                    Hero.Owner.Place(start.Position, start.Rotation);
+                    Hero.Owner.Require<CharacterUserInput>().TakeCurrentYaw();
+                    Hero.cameraScript.ResetFollow();
+                })
+            )
+            .Then(Frames(3));
+
     /// <summary>Moves the mouse until the middle of the screen is on a point.</summary>
     protected static Act Face(Vector3 point) => Face(() => point);
 

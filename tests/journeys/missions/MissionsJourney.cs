@@ -54,6 +54,9 @@ sealed class MissionsJourney : Journey
             Attempt.mission == number && title != "" && !title.StartsWith("Mission", StringComparison.Ordinal),
             title
         );
+        // The clock runs from the go sign, which stays up a moment into the mission.
+        yield return Step($"mission {number}: go", until: () => MissionManager.missionInProgress, pictured: false);
+        float go = Clock.Now;
         yield return AwaitGo(pictured: true);
         Check(Offered() >= Attempt.targetAmount, $"{Offered()} on offer for {Attempt.targetAmount} {Attempt.target}");
         CheckPackageWithinReach();
@@ -61,8 +64,10 @@ sealed class MissionsJourney : Journey
         bool needsARide = Attempt.target == nameof(F22) || ForAVehicle.Any();
         foreach (var step in needsARide ? WinInAVehicle(number) : WinOnFoot(number))
             yield return step;
+        float played = Clock.Now - go;
         Check(Attempt is { completed: true, targetsLeft: 0 } && GameData.unlockedMissions == Math.Min(number + 1, 30));
         yield return Step($"mission {number}: results", until: () => Shown("ContinueButton") || Shown("EndGameButton"));
+        CheckTimeShown(played);
         if (number < MissionManager.LastMission)
             yield break;
         yield return Step("an advertisement", until: () => Shown("OrvelInterstitial"), pictured: false);
@@ -166,6 +171,20 @@ sealed class MissionsJourney : Journey
             .Distinct()
             .Count(thing => MissionManager.IsTarget(thing.Name.Split('_')[0]) && thing.Layer != GameLayers.Debris);
         return standing + sources.Sum(data => data!.amount);
+    }
+
+    /// <summary>The results read the time from the go sign to the win, as m:ss, to the second.</summary>
+    static void CheckTimeShown(float played)
+    {
+        string shown = TextOf("ResultsPanel/Time/Value");
+        var parts = shown.Split(':');
+        Check(
+            parts is [var m, var s]
+                && int.TryParse(m, out int minutes)
+                && int.TryParse(s, out int seconds)
+                && MathF.Abs(minutes * 60 + seconds + 0.5f - played) <= 1,
+            $"\"{shown}\" for {played:0.00} s played, {Attempt.time} ms counted"
+        );
     }
 
     /// <summary>It stands on something solid, not buried in it, where climbing or a web line takes him.</summary>

@@ -7,5 +7,6 @@ sealed partial class VehiclesJourney : Journey
 
     public override IEnumerable<Step> Play() => DriveACar("TrafficSportsCar");
 
-    static Step ReachTheStreet() => Step("reach the street", until: () => InLevel && HeroStands, pictured: false);
+    static Step ReachTheStreet() =>
+        Step("reach the street", FromTheFirstStart(), until: () => HeroStands, pictured: false);
 }

@@ -17,7 +17,9 @@ public static class FightMarkers
         var start = plan.HeroStarts[0].Position.OnPlan;
         var roads = plan.Roads.OrderBy(road => Vector2.Distance(road.Centre, start)).ToList();
         var holder = new SceneObject(Name).AddChild("Markers");
-        var hub = holder.Parent!.Add<CityHandler>(hub => hub.Markers = holder);
+        var hub = holder.Parent!.Add<CityHandler>(hub =>
+            (hub.Markers, hub.QuorrelSpawnPosses) = (holder, [.. Scenes.Find(CityScene.HeroStartsName)!.Children])
+        );
         var look = MarkerPillars.Look(Palette.Red, "Fight");
         for (int level = 0; level < Count; level++)
         {

@@ -70,6 +70,20 @@ public sealed class CityScene
         // The hero turns left by a quarter as he appears.
         var start = plan.HeroStarts[0].Turned(90);
         new SceneObject("QuorrelSpawnDefault").Place(start.Position, start.Rotation);
+        AddHeroStarts();
+    }
+
+    /// <summary>The holder of the starts in the open streets, one of which a returning player gets at random.</summary>
+    public const string HeroStartsName = "HeroStarts";
+
+    void AddHeroStarts()
+    {
+        var starts = new SceneObject(HeroStartsName);
+        foreach (var (index, start) in plan.HeroStarts.Index())
+        {
+            var turned = start.Turned(90);
+            starts.AddChild($"HeroStart{index}").Place(turned.Position, turned.Rotation);
+        }
     }
 
     void AddGround(SceneObject scenery)

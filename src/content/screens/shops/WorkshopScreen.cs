@@ -24,10 +24,31 @@ static class WorkshopScreen
         page.AddLabel("About", "WorkshopAboutText", TextStyle.Body with { Size = 19 }, Anchor.TopLeft)
             .Translated()
             .InColumn(0, 56, ShopParts.ColumnWidth + 30);
+        AddTokensVideo(page);
         var warning = page.AddWarning("NotEnoughTokensText").Pin(Anchor.Bottom, 212, 36);
         foreach (var (place, gun) in guns.Where(gun => gun.IsSold).Index())
             screen.equipButtons.Add(AddEquipButton(screen, gun, place));
         screen.benches = [null, .. guns.Select(gun => gun.IsSold ? AddBench(page, gun, warning) : null)];
+    }
+
+    /// <summary>Tokens are earned by watching a video to its end; what it paid shows beneath the count.</summary>
+    static void AddTokensVideo(SceneObject page)
+    {
+        var earned = page.AddReadout("TokensEarned", Icons.Plus, "", "Value", Theme.Action)
+            .Pin(Anchor.TopRight, -Theme.Margin, -80)
+            .Hidden();
+        var video = page.AddButton("TokensVideoButton", "TokensVideoText", ButtonStyle.Main, Icons.Video)
+            .Translated()
+            .Sized(260, 44)
+            .Pin(Anchor.TopRight, -Theme.Margin - 180, -28)
+            .Add<reward_video_interface>(reward =>
+                (reward.is_any_panel_to_enable, reward.panel_to_enable_for_reward, reward.coins_text) = (
+                    true,
+                    earned,
+                    earned.Child("Value").Require<Label>()
+                )
+            );
+        video.Owner.OnClick(video.double_coins_pressed);
     }
 
     static equip_weapon_buttons AddEquipButton(Workshop screen, GunExhibit gun, int place)

@@ -45,7 +45,8 @@ public sealed class reward_video_interface : Component
 
     public void panel_close_button() => Owner.Active = false;
 
-    // Only the phone game offers it, and only while a video is ready, so that it never waits on a press for nothing.
+    // Offered only while a video is ready, so that it never waits on a press for nothing. Doubling a mission's coins
+    // belongs to the phone game's results; coins for a video are offered wherever the button stands.
     protected override void OnEnable() =>
-        Owner.Active = Platform.IsPhone && Advertisements.Instance.IsRewardVideoAvailable();
+        Owner.Active = (Platform.IsPhone || !is_double_coins) && Advertisements.Instance.IsRewardVideoAvailable();
 }

@@ -42,7 +42,8 @@ public sealed class ResultsPanel : Component
         if (fightSeconds is not null)
             header.Require<Langauge_Changer_UI_Text>().ShowKey(FightHeader);
         Play("VictoryJingle");
-        Scripts.audioManager.PlayMusic("Results", Data.musicVolume, -1);
+        // The sound service applies the music setting, as it does to every tune.
+        Scripts.audioManager.PlayMusic("Results", 1f, -1);
 
         comment.Active = true;
         comment.Require<Label>().ShowText($"ResultsComment{Rng.Shared.Range(1, 6)}Text");
@@ -65,7 +66,14 @@ public sealed class ResultsPanel : Component
             Play("HighScore");
         }
 
-        Show(time, "Value", GenericFunctionsScript.ConvertTimeToStringMSS(fightSeconds ?? Mission.time));
+        // A fight is timed in seconds, a mission in milliseconds.
+        Show(
+            time,
+            "Value",
+            fightSeconds is { } seconds
+                ? GenericFunctionsScript.ConvertTimeToStringMSS(seconds)
+                : GenericFunctionsScript.ConvertTimeToStringMSS(Mission.time)
+        );
         yield return Wait.Frame;
         if (fightSeconds is null)
             yield return Wait.For(Run(CheckProgressSequence()));

@@ -36,12 +36,13 @@ public sealed partial class GamePanel
         killStreakTweenAlpha.Restart();
     }
 
+    // A streak whose three seconds ran out while the badge was hidden is over, and too late to pay.
     void ResumeKillStreak()
     {
         if (killStreakTimer > 0f)
             ShowKillStreak();
         else
-            EndKillStreak();
+            killStreakAmount = 0;
     }
 
     void EndKillStreak()

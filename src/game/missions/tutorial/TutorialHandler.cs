@@ -21,10 +21,11 @@ public sealed class TutorialHandler : Component
     public SceneObject? GernadeJumpPanel;
     public SceneObject? FirePanel;
 
-    // The hint panels belong to the HUD, which may be built after the mission's ground. Only a newcomer is taught.
+    // The hint panels belong to the HUD, which may be built after the mission's ground. Whoever has yet to win the
+    // mission is taught, also one who found a marker in the city first.
     protected override void OnFirstFrame()
     {
-        if (StoredSettings.GetInt(PlayerPrefManager.TUTORIALCITY) != 0)
+        if (MissionManager.missionData.completed)
         {
             Owner.Active = false;
             return;
