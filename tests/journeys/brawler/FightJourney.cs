@@ -106,6 +106,13 @@ sealed class FightJourney : Journey
         );
         Check(FighterHealth.CurrentHp < health);
         yield return Step("get up", until: () => Combat.State == UNITSTATE.IDLE, within: 6);
+        // Before the moves, while the street still has thugs to throw at: the moves alone can clear it.
+        yield return Step(
+            "take up a weapon that lies about and throw it at a thug",
+            TakeUpAndThrow(),
+            until: () => StruckByThrow is not null,
+            within: 60
+        );
 
         // The row of last presses fills to its cap and no further; older presses fade out of it.
         SceneObject Row() => Scenes.Find("Interface/FightPanel/InputList")!;
@@ -128,12 +135,6 @@ sealed class FightJourney : Journey
             $"the row held at most {longestRow}, and now {string.Join(", ", pressed)}"
         );
         Check(!help.Exists(), "the note has slid away");
-        yield return Step(
-            "take up a weapon that lies about and throw it at a thug",
-            TakeUpAndThrow(),
-            until: () => StruckByThrow is not null,
-            within: 60
-        );
 
         yield return Step("pause", Press(Key.Escape), until: () =>
             Data.pause && Scripts.interfaceScript.pausePanel.ActiveInScene
