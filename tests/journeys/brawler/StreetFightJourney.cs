@@ -4,7 +4,8 @@ namespace Thornwake.Journeys;
 /// From the main menu into the first street, where a stone that lies about is taken up and thrown at a thug, and
 /// which is cleared wave by wave: each area opens once the wave before has fallen, the bar fills, the floor leapfrogs
 /// ahead, the last fall slows the fight and ends the level, and any key goes on to the second street. There he loses,
-/// restarts the same street, and leaves by Escape with the clock running again. The first wave falls to the one
+/// restarts the same street, pauses by Escape and goes on, and pauses again to leave by the pause screen's
+/// button with the clock running again. The first wave falls to the one
 /// attack button alone, and the night market's thugs to its pad button. Each street's thugs have their own health,
 /// not that of the city's first fight, and his bar writes his share of his.
 /// </summary>
@@ -69,17 +70,34 @@ sealed class StreetFightJourney : Journey
         foreach (var step in LoseAndRestart())
             yield return step;
 
-        yield return Step(
-            "leave by Escape",
-            Press(Key.Escape),
-            until: () => Scenes.FindComponent<StreetFightsFlow>() is { } front && !front.screens.UI_fader.img!.Enabled,
-            within: 20
-        );
+        foreach (var step in PauseAndLeave())
+            yield return step;
         Check(Clock.Scale == 1 && !Data.pause && Data.pausingAllowed, $"the clock was left at {Clock.Scale}");
         Check(Scenes.FindComponent<EnemyWaveSystem>() is null && Scenes.FindComponent<UIManager>() is not null);
     }
 
-    /// <summary>The last street, at night, left by the pad.</summary>
+    static bool Paused => Shown("StreetFightPausePanel");
+
+    /// <summary>Escape stops the fight, and the clock with it, until he goes on; the second time he leaves.</summary>
+    IEnumerable<Step> PauseAndLeave()
+    {
+        yield return Step("pause by Escape", Press(Key.Escape), until: () => Paused, within: 10);
+        var stood = Foes.Select(foe => foe.Owner.Position).ToList();
+        yield return Step("the fight stands still", Seconds(2), until: () => true, within: 10, pictured: false);
+        Check(Clock.Scale == 0 && Data.pause && Scenes.Current == StreetFights.Levels[1], "the fight went on");
+        Check(Foes.Select(foe => foe.Owner.Position).SequenceEqual(stood), "the thugs moved in the pause");
+        yield return Step("go on by Escape", Press(Key.Escape), until: () => !Paused, within: 10, pictured: false);
+        Check(Clock.Scale == 1 && !Data.pause && Fighting(StreetFights.Levels[1]), $"the clock is at {Clock.Scale}");
+        yield return Step("pause again", Press(Key.Escape), until: () => Paused, within: 10, pictured: false);
+        yield return Step(
+            "leave by the pause screen's button",
+            Click("StreetFightLeaveButton"),
+            until: () => Scenes.FindComponent<StreetFightsFlow>() is { } front && !front.screens.UI_fader.img!.Enabled,
+            within: 20
+        );
+    }
+
+    /// <summary>The last street, at night, paused and left by the pad.</summary>
     IEnumerable<Step> TheNightMarket()
     {
         yield return ReachMenu();
@@ -92,9 +110,10 @@ sealed class StreetFightJourney : Journey
             until: () => Bar.Fill > 0,
             within: 60
         );
+        yield return Step("pause by the pad's start", PlugPad().Then(Press(Key.PadStart)), until: () => Paused);
         yield return Step(
-            "leave the market by the pad's start",
-            PlugPad().Then(Press(Key.PadStart)),
+            "leave the market by the pad",
+            PlugPad().Then(Choose("StreetFightLeaveButton", InputDevice.Pad)),
             until: () => Scenes.Current == StreetFights.Scene,
             within: 20,
             pictured: false

@@ -2,20 +2,38 @@ namespace Thornwake.Content;
 
 /// <summary>
 /// The screens of a street fight with a scene of its own: the fight's panel, and the two endings, each waiting for any
-/// key. Its pause button, Escape and the pad's start leave the fight.
+/// key. Its pause button, Escape and the pad's start stop the fight under a screen that goes on or leaves.
 /// </summary>
 static class StreetFightScreens
 {
     public static void Build(SceneObject root)
     {
         root.AsCanvas();
-        var hud = FightHud.Add(root, StreetFights.LeaveStreet, ownHub: false);
+        var pause = root.Add<StreetFightPause>();
+        var hud = FightHud.Add(root, pause.Pause, ownHub: false);
         FightScreens.Add(
             root,
             hud,
             AddEnding(root, "GameOverScreen", "FightLostText", Theme.Danger, lost: true),
             AddEnding(root, "LevelCompleteScreen", "FightWonText", Theme.Action, lost: false)
         );
+        pause.pausePanel = AddPause(root, pause);
+    }
+
+    static SceneObject AddPause(SceneObject canvas, StreetFightPause pause)
+    {
+        var (panel, _, column) = PauseScreens.AddSheet(
+            canvas,
+            "StreetFightPausePanel",
+            560,
+            "StreetFightResumeButton",
+            pause.Resume
+        );
+        column
+            .AddButton("StreetFightLeaveButton", "StreetFightsLeaveText", icon: Icons.Home)
+            .Translated()
+            .OnClick(pause.Leave);
+        return panel;
     }
 
     static SceneObject AddEnding(SceneObject canvas, string name, string title, Colour colour, bool lost)

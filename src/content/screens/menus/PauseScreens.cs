@@ -5,19 +5,8 @@ static class PauseScreens
 {
     public static void AddPause(InterfaceScript ui)
     {
-        var panel = ui.pausePanel = ui
-            .Owner.AddShade("PausePanel")
-            .With<Picture>(shade => shade.Alpha = 0.35f)
-            .Hidden();
-        var sheet = panel.AddSidePanel("Sheet", 600).Entering(-80);
-        var column = sheet
-            .AddColumn("Choices", alignment: Anchor.Centre)
-            .Dock(Anchor.Left, 420, new Edges(56, 0, 0, 0));
-        column.AddLabel("Heading", "PausedText", TextStyle.Title, Anchor.Left).Translated();
-        column
-            .AddButton("PauseResumeButton", "ResumeText", ButtonStyle.Main, Icons.Play)
-            .Translated()
-            .WithBackKey([.. BackKey.Back, Key.PadStart]);
+        var (panel, sheet, column) = AddSheet(ui.Owner, "PausePanel", 600, "PauseResumeButton");
+        ui.pausePanel = panel;
         column.AddButton("RetryButton", "RestartText", icon: Icons.Retry).Translated();
         column.AddButton("PauseQuitButton", "QuitToMenuText", icon: Icons.Home).Translated();
         column.AddBox("Gap", 0, 14);
@@ -25,6 +14,33 @@ static class PauseScreens
         AddSlider<sound_value>(column, "SoundSlider", "SettingSoundText");
         AddSlider<Sensitivity_Value>(column, "SensitivitySlider", "SettingMouseSensitivityText");
         AddLinks(sheet, ui.Owner.Require<IngameGui>());
+    }
+
+    /// <summary>
+    /// A pause screen, hidden, over the dimmed game: its sheet with the heading and the resume button, which Escape and
+    /// the pad's start press too. The other choices go under it in the column.
+    /// </summary>
+    public static (SceneObject Panel, SceneObject Sheet, SceneObject Column) AddSheet(
+        SceneObject canvas,
+        string name,
+        float width,
+        string resumeButton,
+        Action? resume = null
+    )
+    {
+        var panel = canvas.AddShade(name).With<Picture>(shade => shade.Alpha = 0.35f).Hidden();
+        var sheet = panel.AddSidePanel("Sheet", width).Entering(-80);
+        var column = sheet
+            .AddColumn("Choices", alignment: Anchor.Centre)
+            .Dock(Anchor.Left, 420, new Edges(56, 0, 0, 0));
+        column.AddLabel("Heading", "PausedText", TextStyle.Title, Anchor.Left).Translated();
+        var button = column
+            .AddButton(resumeButton, "ResumeText", ButtonStyle.Main, Icons.Play)
+            .Translated()
+            .WithBackKey([.. BackKey.Back, Key.PadStart]);
+        if (resume is not null)
+            button.OnClick(resume);
+        return (panel, sheet, column);
     }
 
     // At the foot of the sheet, on a phone, for a player who has stopped for a moment.

@@ -40,18 +40,7 @@ static class RaceScreens
 
     static SceneObject AddPause(SceneObject canvas, RaceFlow flow)
     {
-        var panel = canvas.AddShade("RacePausePanel").With<Picture>(shade => shade.Alpha = 0.35f).Hidden();
-        var column = panel
-            .AddSidePanel("Sheet", 560)
-            .Entering(-80)
-            .AddColumn("Choices", alignment: Anchor.Centre)
-            .Dock(Anchor.Left, 420, new Edges(56, 0, 0, 0));
-        column.AddLabel("Heading", "PausedText", TextStyle.Title, Anchor.Left).Translated();
-        column
-            .AddButton("RaceResumeButton", "ResumeText", ButtonStyle.Main, Icons.Play)
-            .Translated()
-            .WithBackKey([.. BackKey.Back, Key.PadStart])
-            .OnClick(flow.Resume);
+        var (panel, _, column) = PauseScreens.AddSheet(canvas, "RacePausePanel", 560, "RaceResumeButton", flow.Resume);
         column.AddButton("RacePauseRetryButton", "RestartText", icon: Icons.Retry).Translated().OnClick(flow.Retry);
         column.AddButton("RacePauseMenuButton", "QuitToMenuText", icon: Icons.Home).Translated().OnClick(flow.ToMenu);
         return panel;
