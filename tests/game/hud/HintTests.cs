@@ -33,7 +33,7 @@ public sealed class HintTests : PanelTest
 
         foreach (bool pad in (bool[])[true, false, true])
         {
-            Devices.Tap(pad ? Key.PadSouth : Key.W);
+            Devices.Tap(pad ? Key.LeftStickUp : Key.W);
             Frames(2);
             foreach (var cap in caps)
             {
@@ -42,8 +42,9 @@ public sealed class HintTests : PanelTest
                     cap.Owner.Child("Icon").Require<Picture>()
                 );
                 object shown = icon.Enabled ? icon.Sprite! : label.Text;
+                // The pistol's own key; the pad, which has none, cycles to it from the holster.
                 if (LineOf(cap) == "HintDraw")
-                    Assert.True(pad == (shown != Icons.MouseWheel) && shown is Sprite, $"{shown} on the pad: {pad}");
+                    Assert.True(pad ? shown is Sprite && shown != Icons.MouseWheel : Equals(shown, "Z"), $"{shown}");
                 else
                 {
                     var line = Lines.Single(line => line.Line == LineOf(cap));
@@ -53,5 +54,54 @@ public sealed class HintTests : PanelTest
         }
 
         static string LineOf(BoundKey cap) => cap.Owner.Parent!.Name;
+    }
+
+    [Fact]
+    public void ALessonGoesOnceDoneAndDoesNotComeBack()
+    {
+        var card = Panel.TextOfJoystick;
+        card.Active = true;
+        var (run, look) = (card.Child("HintMove"), card.Child("HintLook"));
+        Devices.Press(Key.W);
+        Frames(5);
+        Assert.True(run.Active, "a bump of the stick is not yet a run");
+        Frames(30);
+        Devices.Release(Key.W);
+        Assert.False(run.Active);
+        Assert.True(look.Active, "looking round is another lesson");
+
+        card.Active = false;
+        card.Active = true;
+        Assert.False(run.Active);
+        // As a retry has it.
+        Data.scene = "Game";
+        Scenes.Load("Game");
+        Frames(6);
+        Panel.TextOfJoystick.Active = true;
+        Assert.True(Panel.TextOfJoystick.ActiveInScene, "the panel is not up");
+        Assert.False(Panel.TextOfJoystick.Child("HintMove").Active, "it came back with the scene");
+        Assert.True(Panel.TextOfJoystick.Child("HintLook").Active);
+    }
+
+    [Fact]
+    public void FireWithTheGunsHolsteredSaysHowToDraw()
+    {
+        Hero.AddWeapon(WeaponManager.WEAPONS.Magnum);
+        var reminder = Panel.TextOfDrawFirst!;
+        Frames(2);
+        Assert.True(Hero.IamIdle && !reminder.Active);
+        Devices.Tap(Key.RightTrigger);
+        Frames(2);
+        Assert.True(reminder.Active, "fire with nothing drawn shows nothing");
+        Assert.Equal(GameControls.DrawPistol, reminder.FindBelow("Key")!.Require<BoundKey>().Control);
+        Frames(200);
+        Assert.False(reminder.Active, "the reminder stays up");
+
+        Devices.Tap(Key.RightTrigger);
+        Frames(2);
+        Devices.Tap(Key.Z);
+        Frames(60);
+        Assert.False(Hero.IamIdle);
+        Assert.False(reminder.Active, "the reminder outlasts the draw");
     }
 }

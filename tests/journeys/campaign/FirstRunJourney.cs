@@ -2,7 +2,8 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// A newcomer from an empty folder, by device input alone and without help: picks a language and a hero, is taught the
-/// controls, wins the first mission, spends the reward, and finds the next mission open after a relaunch.
+/// controls (each lesson once: a lesson done goes for good, and fire with the gun holstered says how to draw), wins the
+/// first mission, spends the reward, and finds the next mission open after a relaunch.
 /// </summary>
 sealed class FirstRunJourney : Journey
 {
@@ -36,6 +37,9 @@ sealed class FirstRunJourney : Journey
         Check(KeyCapsIn("GernadeJumpPanel").Contains("Space"), string.Join(' ', KeyCapsIn("GernadeJumpPanel")));
         yield return Step("on to firing", Hold(Key.W), until: () => Shown("FirePanel"), within: 10);
         Check(!Shown("GernadeJumpPanel") && Scenes.Find("GernadeJumpBox") is null, "the jumping lesson stays up");
+        Check(KeyCapsIn("FirePanel").Contains("Z"), $"the draw shows {string.Join(' ', KeyCapsIn("FirePanel"))}");
+        foreach (var step in DrawAfterAMiss())
+            yield return step;
         yield return Step("the win", Fight(), until: () => !MissionManager.missionInProgress, within: 180);
         Check(MissionManager.missionData.completed && GameData.unlockedMissions == 2, "he lost");
         yield return Step("the results", until: () => Shown("QuitButton") && !Fading, within: 20);
@@ -54,6 +58,26 @@ sealed class FirstRunJourney : Journey
             yield return step;
     }
 
+    /// <summary>Fire with the gun holstered says how to draw; the draw ends that lesson.</summary>
+    IEnumerable<Step> DrawAfterAMiss()
+    {
+        yield return Step(
+            "fire with the gun holstered",
+            Press(Key.MouseLeft),
+            until: () => Shown("TextOfDrawFirst") && Hero.IamIdle,
+            within: 5
+        );
+        Check(KeyCapsIn("TextOfDrawFirst").Contains("Z"), string.Join(' ', KeyCapsIn("TextOfDrawFirst")));
+        yield return Step(
+            "draw by Z",
+            Press(Key.Z),
+            until: () => !Hero.IamIdle && !Shown("TextOfDrawFirst"),
+            within: 5,
+            pictured: false
+        );
+        Check(!Shown("FirePanel/HintDraw") && Shown("FirePanel/HintFire"), "the draw is still taught");
+    }
+
     /// <summary>Out in the city, only the newcomer's pillar is lit, and reaching it on foot starts the first mission.</summary>
     IEnumerable<Step> TheFirstMarker()
     {
@@ -65,6 +89,11 @@ sealed class FirstRunJourney : Journey
                 .Then(Click("FreeModeButton")),
             until: () => InLevel && HeroStands,
             within: 40
+        );
+        // He ran in the first mission, and is not told to again; finding a car is new.
+        Check(
+            Shown("TextOfJoystick/HintFindCar") && !Shown("TextOfJoystick/HintMove"),
+            "the city's card teaches what he has done"
         );
         var hub = Scripts.CityHandlerScript;
         Check(

@@ -12,6 +12,9 @@ public sealed class BoundKey : Element
 
     public string Control { get; set; } = "";
 
+    /// <summary>Shown on a device that has no key for <see cref="Control"/>.</summary>
+    public string Fallback { get; set; } = "";
+
     /// <summary>A cap for a control. It shows nothing while the device has no key for that.</summary>
     public static SceneObject AddTo(SceneObject parent, string control, float height = 24)
     {
@@ -29,10 +32,13 @@ public sealed class BoundKey : Element
         if (shownFor == Input.LastDevice)
             return;
         shownFor = Input.LastDevice;
-        var key = Input.Bindings.KeyFor(Control, Input.LastDevice);
+        var control = Control;
+        var key = Input.Bindings.KeyFor(control, Input.LastDevice);
+        if (key == Key.None && Fallback != "")
+            key = Input.Bindings.KeyFor(control = Fallback, Input.LastDevice);
         var glyph = GlyphOf(key);
         var label = Owner.Child("Label").Require<Label>();
-        label.Text = glyph is null ? TextOf(key) : "";
+        label.Text = glyph is null ? TextOf(key, control) : "";
         var icon = Owner.Child("Icon").Require<Picture>();
         (icon.Sprite, icon.Enabled) = (glyph, glyph is not null);
         Owner.Require<WidgetGroup>().Alpha = key == Key.None ? 0 : 1;
@@ -66,12 +72,12 @@ public sealed class BoundKey : Element
             _ => null,
         };
 
-    string TextOf(Key key) =>
+    static string TextOf(Key key, string control) =>
         key switch
         {
             Key.LeftStickClick or (>= Key.LeftStickLeft and <= Key.LeftStickUp) => "LS",
             Key.RightStickClick or >= Key.RightStickLeft => "RS",
-            Key.D when Control == GameControls.Horizontal => "A D",
-            _ => GameControls.Label(Control),
+            Key.D when control == GameControls.Horizontal => "A D",
+            _ => GameControls.Label(control),
         };
 }

@@ -21,6 +21,9 @@ public sealed partial class GamePanel
     public List<Picture> ImagesToOffOnTutorialCity = [];
     public List<Label> TextsToOffOnTutorialCity = [];
 
+    /// <summary>Says how to draw when fire finds the guns holstered, which would show nothing at all.</summary>
+    public SceneObject? TextOfDrawFirst;
+
     public Label TutLevelTimerText = null!;
     public SceneObject tutlevelTimerbar = null!;
     public bool StartTutLevelTimer;
@@ -33,6 +36,9 @@ public sealed partial class GamePanel
 
     Readout countdown = null!;
     bool missionTutorialShown;
+    float drawReminderLeft;
+
+    const float DrawReminderSeconds = 3;
 
     static bool InCityTutorial => StoredSettings.GetInt(PlayerPrefManager.TUTORIALCITY) == 0;
 
@@ -75,6 +81,18 @@ public sealed partial class GamePanel
             return;
         TextOfEnteringVehical.Active = false;
         TextOfJoystick.Active = true;
+    }
+
+    void RemindToDraw()
+    {
+        if (TextOfDrawFirst is null)
+            return;
+        bool holstered =
+            Hero.Exists() && Hero.IamIdle && !inVehicle && !IsCrawling && Hero.Owns(WeaponManager.WEAPONS.Magnum);
+        if (holstered && Input.Pressed(GameControls.Fire))
+            drawReminderLeft = DrawReminderSeconds;
+        drawReminderLeft = holstered ? drawReminderLeft - Clock.Delta : 0;
+        TextOfDrawFirst.Active = drawReminderLeft > 0;
     }
 
     void SetUpCountdown()

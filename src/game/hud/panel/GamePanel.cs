@@ -90,7 +90,10 @@ public sealed partial class GamePanel : Component
         if (gamePanelSequenceInProgress || !MissionManager.missionInProgress)
             return;
         if (!WebPanelOn)
+        {
             Refresh();
+            RemindToDraw();
+        }
         UpdateCountdown();
         UpdateHeldButtons();
         if (WebPanelOn)
