@@ -23,6 +23,10 @@ sealed class FirstRunJourney : Journey
         yield return PlayFromList(1);
         yield return AwaitGo(pictured: true);
         Check(!Hero.characterData.godMode && !GameData.godMode);
+        Check(
+            Shown("GamePanel/Score") && !ReadoutsDrawn("Score") && !ReadoutsDrawn("Cash"),
+            "points and money clutter the first lessons"
+        );
 
         yield return Step("the controls are taught", until: () => Shown("TextOfJoystick") && !Fading);
         string hints = string.Join(' ', KeyCapsIn("TextOfJoystick"));
@@ -116,6 +120,11 @@ sealed class FirstRunJourney : Journey
             StoredSettings.Has(CityHandler.FirstLevelSetting)
                 && StoredSettings.GetInt(PlayerPrefManager.TUTORIALCITY) == 1
         );
+        yield return Step("its mission starts", until: () => Shown("GamePanel/Score"), within: 30, pictured: false);
+        Check(
+            ReadoutsDrawn("Score") && ReadoutsDrawn("Cash"),
+            "the points and the money stay hidden after the lessons"
+        );
     }
 
     IEnumerable<Step> AfterARelaunch()
@@ -138,6 +147,12 @@ sealed class FirstRunJourney : Journey
         Check(!Shown("Mission2Button/Lock") && Shown("Mission2Button/New") && Shown("Mission3Button/Lock"));
         Check(Shown("Mission1Button/Check") || Shown("Mission1Button/Trophy"));
     }
+
+    /// <summary>Whether a readout of the panel is drawn, its strip, its icon and its figure.</summary>
+    static bool ReadoutsDrawn(string name) =>
+        Scenes.Find($"GamePanel/{name}") is { } readout
+        && readout.GetAllInChildren<Picture>().All(picture => picture.Enabled)
+        && readout.GetAllInChildren<Label>().All(label => label.Enabled);
 
     /// <summary>The texts of the key caps on a hint card.</summary>
     static List<string> KeyCapsIn(string card) =>

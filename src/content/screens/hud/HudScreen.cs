@@ -95,6 +95,12 @@ sealed partial class HudScreen
         panel.score = Readout("Score", Icons.Star, "ScoreValue", 168, Theme.Text)
             .At(Anchor.TopRight, BesidePause - 9, -Margin - 65)
             .Bouncing(1.12f);
+        // A newcomer learns to move and shoot before he counts points and money: until his first marker.
+        foreach (var readout in (SceneObject[])[panel.cash, panel.score])
+        {
+            panel.ImagesToOffOnTutorialCity.AddRange(readout.GetAllInChildren<Picture>(includeInactive: true));
+            panel.TextsToOffOnTutorialCity.AddRange(readout.GetAllInChildren<Label>(includeInactive: true));
+        }
 
         panel.message = root.AddLabel(
                 "Message",
