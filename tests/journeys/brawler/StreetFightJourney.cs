@@ -4,10 +4,10 @@ namespace Thornwake.Journeys;
 /// From the main menu into the first street, where a stone that lies about is taken up and thrown at a thug, and
 /// which is cleared wave by wave: each area opens once the wave before has fallen, the bar fills, the floor leapfrogs
 /// ahead, the last fall slows the fight and ends the level, and any key goes on to the second street. There he loses,
-/// restarts the same street, pauses by Escape and goes on, and pauses again to leave by the pause screen's
-/// button with the clock running again. The first wave falls to the one
-/// attack button alone, and the night market's thugs to its pad button. Each street's thugs have their own health,
-/// not that of the city's first fight, and his bar writes his share of his.
+/// restarts the same street, pauses by Escape with the clock stopped and goes on, and pauses again by the pause button
+/// to leave by the pause screen's, with the clock running again. The first wave falls to the one attack button alone,
+/// and the night market's thugs to its pad button. Each street's thugs have their own health, not that of the city's
+/// first fight, and his bar writes his share of his.
 /// </summary>
 sealed class StreetFightJourney : Journey
 {
@@ -78,7 +78,7 @@ sealed class StreetFightJourney : Journey
 
     static bool Paused => Shown("StreetFightPausePanel");
 
-    /// <summary>Escape stops the fight, and the clock with it, until he goes on; the second time he leaves.</summary>
+    /// <summary>Escape stops the fight, and the clock with it, until he goes on; the pause button, and he leaves.</summary>
     IEnumerable<Step> PauseAndLeave()
     {
         yield return Step("pause by Escape", Press(Key.Escape), until: () => Paused, within: 10);
@@ -88,7 +88,13 @@ sealed class StreetFightJourney : Journey
         Check(Foes.Select(foe => foe.Owner.Position).SequenceEqual(stood), "the thugs moved in the pause");
         yield return Step("go on by Escape", Press(Key.Escape), until: () => !Paused, within: 10, pictured: false);
         Check(Clock.Scale == 1 && !Data.pause && Fighting(StreetFights.Levels[1]), $"the clock is at {Clock.Scale}");
-        yield return Step("pause again", Press(Key.Escape), until: () => Paused, within: 10, pictured: false);
+        yield return Step(
+            "pause again by its button",
+            Click("FightPauseButton"),
+            until: () => Paused,
+            within: 10,
+            pictured: false
+        );
         yield return Step(
             "leave by the pause screen's button",
             Click("StreetFightLeaveButton"),
