@@ -62,7 +62,9 @@ sealed partial class SoakJourney
     {
         if (Race is { } race)
             return LeaveRace(race);
-        // Back from a street to the front, and from the front to the menu.
+        // Back from a street to the front by its pause screen, and from the front to the menu.
+        if (StreetPaused)
+            return Click("StreetFightLeaveButton");
         if (InStreetFights)
             return Press(Key.Escape).Then(Seconds(0.5f));
         if (Fading || !Scripts.interfaceScript.Exists())
