@@ -62,12 +62,12 @@ public sealed class MissionSelectPanel : Component
 
     protected override void OnCreate() => quorrel2TargetsAtlas = AtlasManager.quorrel2TargetsAtlas;
 
+    /// <summary>The highest unlocked mission, which the list opens on whatever was played last (free roam too).</summary>
+    static int NextToPlay => Math.Clamp(GameData.unlockedMissions, 1, MissionManager.LastMission);
+
     protected override void OnEnable()
     {
-        if (GameData.mission > 2 * PerPage)
-            currentPage = 3;
-        else if (GameData.mission > PerPage)
-            currentPage = 2;
+        currentPage = (NextToPlay - 1) / PerPage + 1;
         ReBuildMissions();
     }
 
@@ -93,7 +93,7 @@ public sealed class MissionSelectPanel : Component
         previousPageButton.Active = currentPage != 1;
         missionSelectBackButton.Active = true;
         Scripts.interfaceScript.SetSelectedGameObject(
-            missionList.Find(ButtonName(GameData.mission)) ?? missionSelectBackButton
+            missionList.Find(ButtonName(NextToPlay)) ?? missionSelectBackButton
         );
     }
 
