@@ -102,6 +102,7 @@ sealed class PauseJourney : Journey
             until: () => Shown("ConfirmationPanel")
         );
         CheckLayout();
+        Check(Question == "You will leave the city and go back to the menu.", Question);
         yield return Step("stay", Press(Key.Escape), until: () => Paused, pictured: false);
         yield return Step(
             "quit to the menu",
@@ -145,6 +146,8 @@ sealed class PauseJourney : Journey
             );
         }
     }
+
+    static string Question => Scenes.Find("ConfirmationPanel")!.FindBelow("Question")!.Require<Label>().Text;
 
     /// <summary>A screen opened from the pause screen keeps the level's view: no menu camera and no flash.</summary>
     static void CheckLevelLeftAlone() =>

@@ -135,6 +135,15 @@ public sealed partial class InterfaceScript
                 break;
             case "PauseQuitButton":
                 Hide(pausePanel, optionsPanel);
+                // In the free city there is no mission to abandon.
+                confirmationPanel
+                    .FindBelow("Question")!
+                    .Require<Langauge_Changer_UI_Text>()
+                    .ShowKey(
+                        GameData.mission == GameData.FreeRoamMission
+                            ? "ConfirmationFreeRoamQuestionText"
+                            : "ConfirmationQuestionText"
+                    );
                 Show(confirmationPanel);
                 Select("ConfirmationNoButton");
                 Play("Back");
