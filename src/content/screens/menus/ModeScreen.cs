@@ -8,7 +8,9 @@ static class ModeScreen
         var page = handlers.ModeSelectionPanel = ui.Owner.AddPage("ModeSelection", "ModeHeaderText");
         var titles = page.Add<MatchedTextSize>();
         page.Child("ModeSelectionBackButton").OnClick(() => page.Active = false).OnClick(ui.BackToMenu);
-        AddCard(page, titles, "Campaign", 0, Skyline.Dusk, Icons.Flag).OnClick(handlers.CompaignModeSelected).SelectedFirst();
+        AddCard(page, titles, "Campaign", 0, Skyline.Dusk, Icons.Flag)
+            .OnClick(handlers.CompaignModeSelected)
+            .SelectedFirst();
         AddCard(page, titles, "FreeMode", 1, Skyline.Morning, Icons.Endless).OnClick(handlers.FreeModeSelected);
         AddCard(page, titles, "Races", 2, Skyline.Dawn, Icons.Stopwatch).OnClick(handlers.RacesSelected);
         AddCard(page, titles, "StreetFights", 3, Skyline.Night, GearIcons.Fist).OnClick(handlers.StreetFightsSelected);
