@@ -205,7 +205,10 @@ sealed class MenusJourney : Journey
         yield return Visit("a character on sale", use("NextCharacterButton"), "BuyCharacterButton");
         yield return Visit("modes", use("Character1Button").Then(use("CharacterNextButton")), "ModeSelectionPanel");
         var titles = ModeTitles.Select(mode => Scenes.Find(mode)!.Child("Label").Require<Label>().FittedSize).ToList();
-        Check(titles.Distinct().Count() == 1, "the modes' titles stand in different sizes: " + string.Join(", ", titles));
+        Check(
+            titles.Distinct().Count() == 1,
+            "the modes' titles stand in different sizes: " + string.Join(", ", titles)
+        );
         yield return Step(
             "glide back to the hero" + tour,
             use("ModeSelectionBackButton").Then(Seconds(0.45f)),
