@@ -146,7 +146,7 @@ public sealed partial class InterfaceScript
                     );
                 Show(confirmationPanel);
                 Select("ConfirmationNoButton");
-                Play("Back");
+                MenuSounds.Back();
                 break;
             case "ConfirmationYesButton":
                 Hide(confirmationPanel);
@@ -245,7 +245,7 @@ public sealed partial class InterfaceScript
             return;
         }
         ShowPauseScreen();
-        Play("Back");
+        MenuSounds.Back();
     }
 
     /// <summary>Gives a menu screen its own view of the city.</summary>

@@ -55,7 +55,7 @@ public sealed class MissionSelectPanel : Component
     {
         GameData.mission = ButtonCLicked.Require<MissionSelection>().MissionNumber;
         Scripts.interfaceScript.EndMenu();
-        MenuSounds.Start();
+        MenuSounds.Level();
     }
 
     public void MissionLocked() => Scripts.audioManager.PlaySFX("Interface/Warning");
