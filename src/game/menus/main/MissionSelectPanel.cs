@@ -62,8 +62,14 @@ public sealed class MissionSelectPanel : Component
 
     protected override void OnCreate() => quorrel2TargetsAtlas = AtlasManager.quorrel2TargetsAtlas;
 
-    /// <summary>The highest unlocked mission, which the list opens on whatever was played last (free roam too).</summary>
-    static int NextToPlay => Math.Clamp(GameData.unlockedMissions, 1, MissionManager.LastMission);
+    /// <summary>
+    /// The mission that the list opens at: the one set to play next, which a win moves on; after free roam, whose
+    /// number lies past the list, the highest unlocked one.
+    /// </summary>
+    static int NextToPlay =>
+        GameData.mission is >= 1 and <= MissionManager.LastMission
+            ? GameData.mission
+            : Math.Clamp(GameData.unlockedMissions, 1, MissionManager.LastMission);
 
     protected override void OnEnable()
     {
@@ -93,7 +99,7 @@ public sealed class MissionSelectPanel : Component
         previousPageButton.Active = currentPage != 1;
         missionSelectBackButton.Active = true;
         Scripts.interfaceScript.SetSelectedGameObject(
-            missionList.Find(ButtonName(NextToPlay)) ?? missionSelectBackButton
+            missionList.Find(ButtonName(GameData.mission)) ?? missionSelectBackButton
         );
     }
 
