@@ -108,7 +108,7 @@ public sealed class ChaseCamera : Component
         if (mode == Modes.Cinematic)
             Frame();
         else if (car.canControl && Input.Axis(GameControls.LookX) is not 0f and var turn)
-            look += turn * GameData.mouseSensitivity;
+            look += turn * GameData.LookSpeed;
         else
             look = Maths.LerpAngle(
                 look,
