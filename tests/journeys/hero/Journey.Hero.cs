@@ -95,7 +95,7 @@ public abstract partial class Journey
 
     static void TurnBy(Vector2 degrees)
     {
-        var perPixel = Hero.cameraScript.mouseSettings.mouseSensitivity * GameData.LookSpeed;
+        var perPixel = Hero.cameraScript.mouseSettings.mouseSensitivity * GameData.mouseSensitivity;
         var pixels = degrees.LimitedTo(FastestTurn) / (perPixel * GameControls.LookPerPixel);
         Devices.MoveMouse(pixels * new Vector2(1, GameData.invertMouse ? -1 : 1));
     }

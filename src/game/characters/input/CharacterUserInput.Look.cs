@@ -38,7 +38,7 @@ public sealed partial class CharacterUserInput
         if (turn == 0f)
             return;
         float sensitivity = CameraManager.activeCameraScript.mouseSettings.mouseSensitivity.X;
-        Owner.Euler = new(0f, Owner.Euler.Y + turn * sensitivity * GameData.LookSpeed, 0f);
+        Owner.Euler = new(0f, Owner.Euler.Y + turn * sensitivity * GameData.mouseSensitivity, 0f);
         TakeCurrentYaw();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class CharacterUserInput
 
     internal static void Drag(ref float angle, ref float wanted, float pixels, float sway)
     {
-        wanted += pixels * GameData.LookSpeed + sway;
+        wanted += pixels * GameData.mouseSensitivity + sway;
         angle += Clock.Scale * (wanted - angle) / 3f;
     }
 }

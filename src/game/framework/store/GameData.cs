@@ -32,13 +32,7 @@ public static partial class GameData
     public static bool skipGetReady;
     public static bool AIController = true;
     public static bool invertMouse;
-    public static float mouseSensitivity = TunedSensitivity;
-
-    /// <summary>The middle of the sensitivity scale, which turns the view as fast as it was tuned to turn.</summary>
-    public const float TunedSensitivity = 0.5f;
-
-    /// <summary>What the look's turns are multiplied by: 1 at the middle of the scale, 2 at its top.</summary>
-    public static float LookSpeed => mouseSensitivity / TunedSensitivity;
+    public static float mouseSensitivity = 0.5f;
     public static bool disableInput;
     public static int mission = 1;
     public static string missionProgress = "";

@@ -81,7 +81,7 @@ public sealed partial class CameraScript
     void UpdateMouseInput()
     {
         var mouse = mouseSettings;
-        var sensitivity = mouse.mouseSensitivity * GameData.LookSpeed;
+        var sensitivity = mouse.mouseSensitivity * GameData.mouseSensitivity;
         mouse.x = Input.Axis("Mouse X") * sensitivity.X;
 
         float vertical = Input.Axis("Mouse Y") * (mouse.invertMouse ? -1f : 1f);

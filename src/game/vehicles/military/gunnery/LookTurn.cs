@@ -21,7 +21,7 @@ public sealed class LookTurn
     static float ByMouse =>
         Input.Axis(GameControls.LookX)
         * CameraManager.activeCameraScript.mouseSettings.mouseSensitivity.X
-        * GameData.LookSpeed;
+        * GameData.mouseSensitivity;
 
     /// <summary>On a phone the look stick pulls the view aside by up to <paramref name="maxAngle"/>.</summary>
     public float ByStick(float maxAngle)
