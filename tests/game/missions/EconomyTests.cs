@@ -64,4 +64,38 @@ public class EconomyTests : GameTest
         Assert.True(campaign >= 0.6f * onSale, $"the campaign earns {campaign:0} of the {onSale} that is on sale");
         Assert.True(campaign <= 1.5f * onSale, $"the campaign earns {campaign:0}, far more than the {onSale} on sale");
     }
+
+    static int PriceOf(string table, string item) => Table(table)[item]["CashPrice"].i;
+
+    static float EarnedBy(int missions) => Enumerable.Range(1, missions).Sum(Earned);
+
+    static int GunsAndUpgrades =>
+        Prices("WeaponPrices").Sum()
+        + UpgradedGuns.Length * ((string[])["Ammos", "Accuracys", "Rofs"]).Sum(table => Prices(table).Sum());
+
+    /// <summary>
+    /// The ladder of shop.txt, for one who wins each mission once and buys as soon as he can: the shotgun within five
+    /// missions, then a second hero or the jetpack within fifteen, and every gun and upgrade within thirty, though not
+    /// within fifteen, so that the guns are still something to win towards.
+    /// </summary>
+    [Fact]
+    public void WinningEachMissionOnceClimbsTheLadder()
+    {
+        int shotgun = PriceOf("WeaponPrices", "Remington");
+        int second = Math.Min(Prices("CharacterPrices").Min(), PriceOf("ShopItems", "ShopItem1"));
+        (string Rung, int By, int NotWithin, int Cost)[] ladder =
+        [
+            ("the shotgun", 5, 0, shotgun),
+            ("the shotgun and a second hero or the jetpack", 15, 0, shotgun + second),
+            ("every gun and upgrade", Missions, 15, GunsAndUpgrades),
+        ];
+        foreach (var (rung, by, notWithin, cost) in ladder)
+        {
+            Assert.True(EarnedBy(by) >= cost, $"{by} missions earn {EarnedBy(by):0}, and {rung} costs {cost}");
+            Assert.True(
+                EarnedBy(notWithin) < cost,
+                $"{notWithin} missions already earn {EarnedBy(notWithin):0}, for {rung} at {cost}"
+            );
+        }
+    }
 }

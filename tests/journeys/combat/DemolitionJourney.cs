@@ -16,7 +16,13 @@ sealed class DemolitionJourney : Journey
     {
         yield return Step("reach the street", until: () => InLevel && HeroStands, pictured: false);
         yield return Step("draw the rifle", PlaceHero(Street).Then(DrawGun(WEAPONS.AK47)), pictured: false);
-        foreach (var step in LineUpPickUps().Concat(BreakProps()).Concat(WreckACar()).Concat(BlowUpBarrels()).Concat(Collapses()))
+        foreach (
+            var step in LineUpPickUps()
+                .Concat(BreakProps())
+                .Concat(WreckACar())
+                .Concat(BlowUpBarrels())
+                .Concat(Collapses())
+        )
             yield return step;
     }
 
@@ -65,7 +71,11 @@ sealed class DemolitionJourney : Journey
             )
             .Select(root => root.Require<Vehicle>())
             .MaxBy(vehicle => vehicle.Bounds.Size.Y)!;
-        yield return Step($"stand off from a parked {VehicleManager.KindOf(car.Owner)}", StandOff(car.Owner, car.Bounds.Centre, 12), pictured: false);
+        yield return Step(
+            $"stand off from a parked {VehicleManager.KindOf(car.Owner)}",
+            StandOff(car.Owner, car.Bounds.Centre, 12),
+            pictured: false
+        );
         int dropped = PickUpManager.pickUpCounter;
         yield return Step(
             "shoot it to a wreck",
@@ -75,7 +85,8 @@ sealed class DemolitionJourney : Journey
         Check(PickUpManager.pickUpCounter == dropped + 1, "the wreck dropped nothing");
         var cash = PickUps.Last();
         Check(
-            Physics.CastRay(cash.Owner.Position, Vector3.Down, out var under, 10) && !under.Object.IsWithin(car.vehicle),
+            Physics.CastRay(cash.Owner.Position, Vector3.Down, out var under, 10)
+                && !under.Object.IsWithin(car.vehicle),
             "the cash lies on the wreck"
         );
         int before = GameData.cash;
@@ -170,9 +181,7 @@ sealed class DemolitionJourney : Journey
     {
         var spot = Enumerable
             .Range(0, 12)
-            .Select(turn =>
-                new Spot(thing.Position, thing.Euler.Y + turn * 30).Moved(0, distance).Turned(180)
-            )
+            .Select(turn => new Spot(thing.Position, thing.Euler.Y + turn * 30).Moved(0, distance).Turned(180))
             .First(each =>
                 CityPlan.Thornwake.IsClear(each.Position, 2)
                 && Physics.CastLine(each.Moved(0, -4, up: 2).Position, heart, out var hit)
