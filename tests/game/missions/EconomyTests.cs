@@ -5,8 +5,11 @@ public class EconomyTests : GameTest
 {
     const int Missions = 30;
 
-    /// <summary>Drops vanish after a while and some fall out of reach: a player gathers about half.</summary>
-    const float Gathered = 0.5f;
+    /// <summary>
+    /// Drops vanish after a while, and a mission ends at its last target's fall: a player who makes for the targets
+    /// gathers about a third (a first win by device input left 7 of its cash drops lying).
+    /// </summary>
+    const float Gathered = 1 / 3f;
 
     /// <summary>The guns that the upgrade screens sell upgrades for: all but the pistol.</summary>
     static readonly string[] UpgradedGuns = ["Magnum", "Remington", "AK47", "Rpg"];
