@@ -1,36 +1,54 @@
 namespace Thornwake.Journeys;
 
-/// <summary>The hero among the parked cars: the view behind him, climbing onto them, and the way in.</summary>
+/// <summary>The hero among the parked cars: getting in with his back to one, and the view with a van behind him.</summary>
 sealed class ParkedCarsJourney : Journey
 {
     public override Launch[] Launches => [HeroSave.FreeMode()];
 
-    /// <summary>Some part of a car stands between the camera and his neck, or the camera is inside one.</summary>
-    static bool CarInTheView
+    public override IEnumerable<Step> Play()
+    {
+        yield return Step("start in the street", until: () => InLevel && HeroStands, pictured: false);
+        var (car, start) = (NearestVehicle("TrafficSportsCar"), HeroAt);
+        var van = VehicleManager
+            .vehicles.Select(root => root.Require<Vehicle>())
+            .Where(vehicle => vehicle.Bounds.Size.Y > 1.7f)
+            .MinBy(vehicle => Vector3.Distance(vehicle.Owner.Position, HeroAt))!;
+        foreach (var step in BackTo(car))
+            yield return step;
+        yield return Step("the way in shows", Seconds(0.2f));
+        Check(Shown("VehicleEnter") && Hero.vehicleData.vehicle == car.Owner, "no way into the car at his back");
+        yield return Step("get in", Press(Key.E), until: () => Seated, pictured: false);
+        yield return Step("get out", Seconds(2).Then(GetOut()).Then(WalkTo(start)), pictured: false);
+
+        foreach (var step in BackTo(van))
+            yield return step;
+        Check(!VehicleInTheView, $"the van hides him from the camera at {Hero.cameraObject.Position}");
+    }
+
+    /// <summary>Walks round to its back and turns away from it, so that its middle is off the screen.</summary>
+    static IEnumerable<Step> BackTo(Vehicle vehicle)
+    {
+        var extents = vehicle.Bounds.Extents;
+        var behind = vehicle.Owner.Position - vehicle.Owner.Forward * (MathF.Max(extents.X, extents.Z) + 0.4f);
+        yield return Step(
+            $"walk round behind the {VehicleManager.KindOf(vehicle.Owner)}",
+            WalkTo(behind, within: 0.4f)
+        );
+        yield return Step(
+            "turn his back to it",
+            Face(() => HeroAt + Vector3.Up * 1.5f - vehicle.Owner.Forward * 10).Then(Seconds(0.5f))
+        );
+    }
+
+    /// <summary>Some part of a vehicle stands between the camera and his neck, or the camera is inside one.</summary>
+    static bool VehicleInTheView
     {
         get
         {
             var (neck, view) = (Hero.cameraScript.follow.cameraTarget.Position, Hero.cameraObject.Position);
-            const int cars = 1 << GameLayers.Vehicles;
-            return Physics.AnyInSphere(view, 0.1f, cars)
-                || Physics.CastRay(neck, (view - neck).Normalized, out _, Vector3.Distance(neck, view), cars);
+            const int vehicles = 1 << GameLayers.Vehicles;
+            return Physics.AnyInSphere(view, 0.1f, vehicles)
+                || Physics.CastRay(neck, (view - neck).Normalized, out _, Vector3.Distance(neck, view), vehicles);
         }
-    }
-
-    public override IEnumerable<Step> Play()
-    {
-        yield return Step("start in the street", until: () => InLevel && HeroStands, pictured: false);
-        var car = VehicleManager
-            .vehicles.Select(root => root.Require<Vehicle>())
-            .Where(vehicle => vehicle.Bounds.Size.Y > 1.7f)
-            .MinBy(vehicle => Vector3.Distance(vehicle.Owner.Position, HeroAt))!;
-        var bounds = car.Bounds;
-        var behind = car.Owner.Position - car.Owner.Forward * (MathF.Max(bounds.Extents.X, bounds.Extents.Z) + 0.4f);
-        yield return Step("walk behind the car", WalkTo(behind, within: 0.4f));
-        yield return Step(
-            "turn his back to it",
-            Face(() => HeroAt + Vector3.Up * 1.5f - car.Owner.Forward * 10).Then(Seconds(0.5f))
-        );
-        Check(!CarInTheView, $"the car hides him from the camera at {Hero.cameraObject.Position}");
     }
 }
