@@ -23,6 +23,16 @@ sealed class ParkedCarsJourney : Journey
         foreach (var step in BackTo(van))
             yield return step;
         Check(!VehicleInTheView, $"the van hides him from the camera at {Hero.cameraObject.Position}");
+
+        // Only buildings are walls to crawl; a car he gets onto with a jump.
+        yield return Step("run at the van", RunAt(() => van.Owner.Position).For(1), pictured: false);
+        Check(!Hero.Crawl.Enabled && HeroStands);
+        yield return Step(
+            "jump onto its roof",
+            RunAt(() => van.Owner.Position).With(Hold(Key.Space).For(0.05f)),
+            until: () => HeroStands && HeroAt.Y > van.Bounds.Max.Y - 0.3f,
+            within: 3
+        );
     }
 
     /// <summary>Walks round to its back and turns away from it, so that its middle is off the screen.</summary>
