@@ -24,7 +24,7 @@ sealed class StreetMissions : IContentPack
             .TutorialBoxes(jumpAndThrow: (0, -7), fire: (0, -2))
             .Spawners("Suit", (-7, 10))
             .Spawners("SuitPair", (8, 11))
-            .Spawners("Suits", (0, 14))
+            .Spawners("SuitsSlowly", (0, 14))
             .Props(YardModels.Crate, (-5, -2, 15), (5, -1, 60), (6.2f, -1.5f, 20))
             // Behind the crates, for a hero who has learnt what shots cost.
             .PickUpRow((-5, -3.5f), 11, "HealthBig", "HealthBig")
@@ -68,6 +68,7 @@ sealed class StreetMissions : IContentPack
             .Spawners("SwatPair", (0, 13))
             .Props(YardModels.Barrier, (-4, 2, 0), (4, 2, 0))
             .Props(YardModels.Crate, (-10, -2, 10), (10, -3, 40))
+            .PickUpRow((-10, -4), 20, "HealthBig", "HealthBig")
             .HiddenPackageAbove((0, -40));
 
     /// <summary>Smuggled goods on the quay: every crate must go, and some of them hold a prize.</summary>
