@@ -21,10 +21,10 @@ sealed class FinaleMissions : IContentPack
     static void AirCover(MissionSite site) =>
         site.At("Hangar Apron")
             .Hero((0, -12))
-            .Units("Apache", (-7, 7, 0), (7, 7, 0))
+            .Units("Apache", (-9, 11, 0), (9, 11, 0))
             .Traffic("Hind", (0, 14, 180))
             .Traffic("ArmyTruckCloth", (-11, -2, 0), (11, -2, 0))
-            .Units("Turret", (-12, 12, 180))
+            .Units("Turret", (-14, 24, 180))
             .Spawners("SoldierPair", (-4, 16), (4, 16))
             .HiddenPackageAbove((0, -40));
 
