@@ -33,6 +33,9 @@ sealed partial class RaceJourney
                     .Any(gun => Vector3.Distance(gun.Owner.Position, RaceCar.Owner.Position) < 25),
             within: 150
         );
+        // Before the ramp, which may be near the finish: a car that heads out from there can cross the line.
+        foreach (var step in LeaveTheWorld(track))
+            yield return step;
         yield return Step($"onto the ramp of {track}", Watch().With(drive), until: () => floated, within: 150);
         yield return Step($"over the ramp of {track}", Watch().With(drive), until: () => flying > 0.3f, within: 150);
     }
