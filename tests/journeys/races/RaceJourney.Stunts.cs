@@ -78,10 +78,6 @@ sealed partial class RaceJourney
             $"{track}: {fastGameSeconds:0.00} game seconds went by in {fastRealSeconds:0.00} on the fast stretch"
         );
         Check(fastEnded, $"{track}: the fast stretch did not end at its gate");
-        System.IO.File.AppendAllText(
-            "/tmp/rk-figures.txt",
-            $"{track} flight {longestFlight:0.00} road {landedOnRoad} fast {fastGameSeconds:0.00}/{fastRealSeconds:0.00}\n"
-        );
         (floated, flying, longestFlight, landedOnRoad) = (false, 0, 0, false);
         (fastGameSeconds, fastRealSeconds, fastEnded) = (0, 0, false);
     }
