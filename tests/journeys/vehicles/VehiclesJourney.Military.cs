@@ -35,6 +35,7 @@ sealed partial class VehiclesJourney
             {
                 Steps = FaceTheGarrison,
             },
+            TankBattle,
         ];
 
     static Spot Yard => new(CityPlan.Thornwake.Place("Parade Ground").Centre);
