@@ -1,29 +1,37 @@
 namespace Thornwake.Journeys;
 
-// The tank battle on the parade ground, as the hero stands at the start of it: nothing is placed for the journey.
+// The computer's armour in two battles of the campaign, as the hero stands at the start of each: nothing is placed
+// for the journey, and a save that has reached the battle stands in for the campaign before it.
 sealed partial class VehiclesJourney
 {
-    const float BattleRange = 40;
+    const float ShellReach = 6;
 
-    // A save that has reached the battle stands in for the campaign before it.
-    static Launch TankBattle => HeroSave.Mission(25, "UnlockedMissions 25") with { Steps = StandBeforeTheTanks };
+    static Launch[] BattleLaunches => [Battle(25, "Tank"), Battle(29, "MammothTank")];
 
-    /// <summary>Where each computer tank's shell went off, and how far from the hero its tank stood when it fired.</summary>
+    static Launch Battle(int mission, string kind) =>
+        HeroSave.Mission(mission, $"UnlockedMissions {mission}") with
+        {
+            Steps = () => StandBefore(kind),
+        };
+
+    /// <summary>Where each cannon shell of the computer's armour went off, and how far from the hero its gun stood.</summary>
     sealed class ShellWatch
     {
         readonly Dictionary<Rocket, (float Range, Vector3 At)> flying = [];
 
         public List<(float Range, Vector3 At)> Bursts { get; } = [];
 
+        public bool BesideHim => Bursts.Exists(burst => Vector3.Distance(burst.At, HeroAt) < ShellReach);
+
         public void Look()
         {
             var now = ProjectileManager.projectileHolder.GetAllInChildren<Rocket>().Where(shell => shell.Enabled);
             foreach (var shell in now)
-                if (shell.projectileData.sender?.Get<Vehicle>()?.controller is TankAIController)
+                if (shell.projectileData.sender?.Get<Vehicle>() is { controller: BurstController } gun)
                     flying[shell] = (
                         flying.TryGetValue(shell, out var seen)
                             ? seen.Range
-                            : (shell.projectileData.sender!.Position - HeroAt).Flat.Length(),
+                            : (gun.Owner.Position - HeroAt).Flat.Length(),
                         shell.Owner.Position
                     );
             foreach (var (shell, flight) in flying.Where(pair => !now.Contains(pair.Key)).ToList())
@@ -34,30 +42,29 @@ sealed partial class VehiclesJourney
         }
     }
 
-    static IEnumerable<Step> StandBeforeTheTanks()
+    static IEnumerable<Step> StandBefore(string kind)
     {
         yield return AwaitGo(pictured: true);
-        var tanks = VehicleManager
-            .vehicles.Select(root => root.Require<Vehicle>())
-            .Where(vehicle => vehicle.controller is TankAIController)
+        var guns = VehicleManager
+            .vehicles.Where(root => VehicleManager.KindOf(root) == kind)
+            .Select(root => root.Require<Vehicle>())
+            .Where(vehicle => vehicle.controller is BurstController)
             .ToList();
-        float nearest = tanks.Min(tank => (tank.Owner.Position - HeroAt).Flat.Length());
-        Check(tanks.Count == 3 && nearest > BattleRange - 3, $"{tanks.Count} tanks, the nearest {nearest:0.0} m away");
+        Check(guns.Count > 0, $"no {kind} under the computer's control");
+        float nearest = guns.Min(gun => (gun.Owner.Position - HeroAt).Flat.Length());
 
         var (stood, health, watch) = (HeroAt, Hero.characterData.health, new ShellWatch());
         yield return Step(
-            $"a tank hits him from {BattleRange} m",
+            $"a {kind}'s shell goes off beside him from {nearest:0} m",
             EachFrame(watch.Look),
-            until: () => Hero.characterData.health < health,
+            until: () => watch.BesideHim,
             within: 20
         );
-        watch.Look();
+        yield return Step("it hurts him", until: () => Hero.characterData.health < health, within: 1, pictured: false);
         var burst = watch.Bursts.MinBy(burst => Vector3.Distance(burst.At, HeroAt));
         Check(
-            Vector3.Distance(burst.At, HeroAt) < 6
-                && burst.Range > BattleRange - 3
-                && Vector3.Distance(stood, HeroAt) < 1,
-            $"the nearest of {watch.Bursts.Count} shells went off {Vector3.Distance(burst.At, HeroAt):0.0} m from him, fired from {burst.Range:0.0} m"
+            burst.Range >= nearest - 1 && Vector3.Distance(stood, HeroAt) < 1,
+            $"its gun stood {burst.Range:0.0} m from him, and he was moved {Vector3.Distance(stood, HeroAt):0.0} m"
         );
     }
 }

@@ -35,7 +35,7 @@ sealed partial class VehiclesJourney
             {
                 Steps = FaceTheGarrison,
             },
-            TankBattle,
+            .. BattleLaunches,
         ];
 
     static Spot Yard => new(CityPlan.Thornwake.Place("Parade Ground").Centre);
