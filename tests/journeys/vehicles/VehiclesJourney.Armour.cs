@@ -6,12 +6,12 @@ sealed partial class VehiclesJourney
 {
     const float ShellReach = 6;
 
-    static Launch[] BattleLaunches => [Battle(25, "Tank"), Battle(29, "MammothTank")];
+    static Launch[] BattleLaunches => [Battle(25, "Tank", range: 40), Battle(29, "MammothTank", range: 29)];
 
-    static Launch Battle(int mission, string kind) =>
+    static Launch Battle(int mission, string kind, float range) =>
         HeroSave.Mission(mission, $"UnlockedMissions {mission}") with
         {
-            Steps = () => StandBefore(kind),
+            Steps = () => StandBefore(kind, range),
         };
 
     /// <summary>Where each cannon shell of the computer's armour went off, and how far from the hero its gun stood.</summary>
@@ -42,7 +42,8 @@ sealed partial class VehiclesJourney
         }
     }
 
-    static IEnumerable<Step> StandBefore(string kind)
+    /// <summary>He walks up to the guns of a kind until the nearest is so many metres off, and stands there.</summary>
+    static IEnumerable<Step> StandBefore(string kind, float range)
     {
         yield return AwaitGo(pictured: true);
         var guns = VehicleManager
@@ -51,11 +52,18 @@ sealed partial class VehiclesJourney
             .Where(vehicle => vehicle.controller is BurstController)
             .ToList();
         Check(guns.Count > 0, $"no {kind} under the computer's control");
-        float nearest = guns.Min(gun => (gun.Owner.Position - HeroAt).Flat.Length());
+        var nearest = guns.MinBy(gun => (gun.Owner.Position - HeroAt).Flat.Length())!.Owner.Position;
+        var way = (nearest - HeroAt).Flat;
+        if (way.Length() > range + 1)
+            yield return Step(
+                $"walk up to {range} m from the nearest {kind}",
+                WalkTo(HeroAt + way.Normalized * (way.Length() - range)),
+                within: 20
+            );
 
         var (stood, health, watch) = (HeroAt, Hero.characterData.health, new ShellWatch());
         yield return Step(
-            $"a {kind}'s shell goes off beside him from {nearest:0} m",
+            $"a {kind}'s shell goes off beside him from {range} m",
             EachFrame(watch.Look),
             until: () => watch.BesideHim,
             within: 20
@@ -63,7 +71,7 @@ sealed partial class VehiclesJourney
         yield return Step("it hurts him", until: () => Hero.characterData.health < health, within: 1, pictured: false);
         var burst = watch.Bursts.MinBy(burst => Vector3.Distance(burst.At, HeroAt));
         Check(
-            burst.Range >= nearest - 1 && Vector3.Distance(stood, HeroAt) < 1,
+            burst.Range >= range - 1 && Vector3.Distance(stood, HeroAt) < 1,
             $"its gun stood {burst.Range:0.0} m from him, and he was moved {Vector3.Distance(stood, HeroAt):0.0} m"
         );
     }
