@@ -21,10 +21,10 @@ sealed class FinaleMissions : IContentPack
     static void AirCover(MissionSite site) =>
         site.At("Hangar Apron")
             .Hero((0, -12))
-            .Units("Apache", (-7, 7, 0), (7, 7, 0))
+            .Units("Apache", (-9, 11, 0), (9, 11, 0))
             .Traffic("Hind", (0, 14, 180))
             .Traffic("ArmyTruckCloth", (-11, -2, 0), (11, -2, 0))
-            .Units("Turret", (-12, 12, 180))
+            .Units("Turret", (-14, 24, 180))
             .Spawners("SoldierPair", (-4, 16), (4, 16))
             .HiddenPackageAbove((0, -40));
 
@@ -56,13 +56,16 @@ sealed class FinaleMissions : IContentPack
             .Spawners("Swats", (-10, 14), (10, 14))
             .HiddenPackageAbove((0, 45));
 
-    /// <summary>Plated tanks that drive themselves and turn rockets away. Only a tank of his own will beat them.</summary>
+    /// <summary>
+    /// Plated tanks that drive themselves and turn rockets away. Only a tank of his own will beat them, and it waits
+    /// for him beyond the reach of their guns.
+    /// </summary>
     static void TankBattle(MissionSite site) =>
         site.At("Parade Ground", yaw: 90)
-            .Hero((0, -22))
+            .Hero((4, -72))
             .Units("Tank", (-12, 14, 180), (0, 18, 180), (12, 14, 180))
             .Plated()
-            .Traffic("Tank", (6, -20, 0))
+            .Traffic("Tank", (-1, -74, 0))
             .Props(YardModels.AmmoCrate, (-16, -14, 0), (-14.6f, -14, 20))
             .HiddenPackageAbove((45, 0));
 

@@ -22,9 +22,12 @@ sealed class StreetMissions : IContentPack
         site.At("Market Square")
             .Hero((0, -11))
             .TutorialBoxes(jumpAndThrow: (0, -7), fire: (0, -2))
-            .Spawners("SuitPair", (-7, 10), (8, 11))
-            .Spawners("Suits", (0, 14))
+            .Spawners("Suit", (-7, 10))
+            .Spawners("SuitPair", (8, 11))
+            .Spawners("SuitsSlowly", (0, 14))
             .Props(YardModels.Crate, (-5, -2, 15), (5, -1, 60), (6.2f, -1.5f, 20))
+            // Behind the crates, for a hero who has learnt what shots cost.
+            .PickUpRow((-5, -3.5f), 11, "HealthBig", "HealthBig")
             .HiddenPackageAbove((-40, 0));
 
     /// <summary>The gang's cars stand in the car park, and a few of them guard it.</summary>
@@ -61,11 +64,11 @@ sealed class StreetMissions : IContentPack
     static void RiotShields(MissionSite site) =>
         site.At("Loading Bay")
             .Hero((0, -12))
-            .Spawners("Swats", (0, 13))
-            .Spawners("SwatPair", (-9, 10), (9, 10))
-            .Spawners("Swat", (-4, 6))
+            .Spawners("Swats", (-9, 10), (9, 10))
+            .Spawners("SwatPair", (0, 13))
             .Props(YardModels.Barrier, (-4, 2, 0), (4, 2, 0))
             .Props(YardModels.Crate, (-10, -2, 10), (10, -3, 40))
+            .PickUpRow((-10, -4), 20, "HealthBig", "HealthBig")
             .HiddenPackageAbove((0, -40));
 
     /// <summary>Smuggled goods on the quay: every crate must go, and some of them hold a prize.</summary>

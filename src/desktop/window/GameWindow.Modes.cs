@@ -9,18 +9,23 @@ public sealed partial class GameWindow
     const int FramesToSettle = 4;
 
     Resolution windowedSize;
+    Resolution desktopSize;
     Resolution? chosenResolution;
     bool resizeWanted;
     int settling;
 
     public bool FullScreen { get; set; }
 
+    /// <summary>The desktop's own size: in full screen the monitor reports the mode that the game asked for instead.</summary>
     public Resolution MonitorSize
     {
         get
         {
             int monitor = Raylib.GetCurrentMonitor();
-            return new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            var shown = new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (!Raylib.IsWindowFullscreen() || desktopSize == default)
+                desktopSize = shown;
+            return desktopSize;
         }
     }
 

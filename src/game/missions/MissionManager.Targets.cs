@@ -50,14 +50,20 @@ public static partial class MissionManager
     /// <summary>Whether destroying one of this kind brings the running mission nearer its end.</summary>
     public static bool IsTarget(string aTarget) => KindsOf(missionData.target).Contains(aTarget);
 
-    /// <summary>Everything that is killed or destroyed is reported here.</summary>
-    public static void ProcessTarget(string aTarget, int aScore = 0)
+    /// <summary>
+    /// Everything that is killed or destroyed is reported here. What the player did not do himself still counts for
+    /// the target, so that the mission can be won, but earns him no score and no medal.
+    /// </summary>
+    public static void ProcessTarget(string aTarget, int aScore = 0, bool byPlayer = true)
     {
         if (!missionInProgress)
             return;
-        missionData.score += aScore;
-        Scripts.gamePanel.PickUp("Score", aScore);
-        Reward(aTarget, aScore);
+        if (byPlayer)
+        {
+            missionData.score += aScore;
+            Scripts.gamePanel.PickUp("Score", aScore);
+            Reward(aTarget, aScore);
+        }
 
         targetProgress[aTarget] = targetProgress.GetValueOrDefault(aTarget) + 1;
         if (IsTarget(aTarget) && --missionData.targetsLeft == 0)

@@ -5,6 +5,7 @@ public abstract partial class Vehicle
 {
     const float PartDensity = 2.75f;
     const float PartSeconds = 5f;
+    const float DropClearance = 1.2f;
 
     public void Kill() => Kill(new(), new());
 
@@ -41,11 +42,22 @@ public abstract partial class Vehicle
         AreaDamageManager.AddAreaDamage("Small", place);
         SpawnerManager.DestroySpawners(spawner, true);
         SpawnerManager.AddSpawners(place, vehicleData.spawners);
-        PickUpManager.AddPickUps(place, vehicleData.pickUps, reach);
+        PickUpManager.AddPickUps(Beside(place), vehicleData.pickUps, reach);
         LeaveHulk(strength);
         VehicleManager.RemoveVehicle(Owner);
         MissionManager.ProcessTarget(vehicleData.prefab, vehicleData.score);
         return true;
+    }
+
+    /// <summary>
+    /// Clear of the hulk, on the hero's side of it: what falls out of a wreck has to lie where he can walk into it,
+    /// not on its roof or inside it.
+    /// </summary>
+    Vector3 Beside(Vector3 place)
+    {
+        var toHero = ((Scripts.quorrel?.Owner.Position ?? place) - place).Flat;
+        var side = toHero.LengthSquared() > 0.01f ? toHero.Normalized : Owner.Right.Flat.Normalized;
+        return place + side * (Bounds.Extents.Flat.Length() + DropClearance);
     }
 
     void BreakUp(float strength)

@@ -24,6 +24,9 @@ public static class VehicleManager
     public const string Suffix = "_Prefab";
     public const int vehicleLayer = GameLayers.Vehicles;
 
+    /// <summary>How far from a vehicle's body he still counts as standing at it, wherever the camera looks.</summary>
+    const float BesideReach = 2f;
+
     /// <summary>What the vehicle builder makes, by number key.</summary>
     public static readonly IReadOnlyList<string> generatorVehicles =
     [
@@ -91,14 +94,24 @@ public static class VehicleManager
 
     public static string KindOf(SceneObject root) => root.Name[..Math.Max(0, root.Name.Length - Suffix.Length)];
 
-    /// <summary>The one that the point is over; else the nearest in view; else the nearest.</summary>
+    /// <summary>The one that the point is over or beside; else the nearest in view; else the nearest.</summary>
     public static SceneObject? GetClosestVehicle(Vector3 aPosition)
     {
         var nearest = Nearest(aPosition, onlyInView: false);
-        if (nearest is null || nearest.IsInView() || IsInBounds(nearest.Children[0], aPosition))
+        if (
+            nearest is null
+            || nearest.IsInView()
+            || IsInBounds(nearest.Children[0], aPosition)
+            || IsBeside(nearest.Children[0], aPosition)
+        )
             return nearest;
         return Nearest(aPosition, onlyInView: true) ?? nearest;
     }
+
+    // A car at his elbow is the one he means, though its middle is off the screen while he faces along it.
+    static bool IsBeside(SceneObject body, Vector3 point) =>
+        body.Get<MeshRenderer>()?.Bounds is { } bounds
+        && (point - bounds.ClosestPoint(point)).Flat.Length() <= BesideReach;
 
     public static bool IsInBounds(SceneObject aGameObject, Vector3 aPosition)
     {

@@ -106,15 +106,18 @@ public class MissionListTests : GameTest
         }
     }
 
+    // After free roam the list opens at the highest unlocked mission, not at the page past its end.
     [Theory]
-    [InlineData(12, "Mission12Button")]
-    [InlineData(GameData.FreeRoamMission, "MissionSelectBackButton")]
-    public void TheKeysStartOnTheMissionLastPlayedOrElseOnTheWayBack(int mission, string selected)
+    [InlineData(12, "Mission12Button", 2)]
+    [InlineData(3, "Mission3Button", 1)]
+    [InlineData(GameData.FreeRoamMission, "MissionSelectBackButton", 2)]
+    public void TheKeysStartOnTheMissionLastPlayedOrElseOnTheWayBack(int mission, string selected, int page)
     {
         LoadMenus();
         (GameData.unlockedMissions, GameData.mission) = (12, mission);
         Scripts.interfaceScript.GoToMenuPanel(Scripts.interfaceScript.missionSelectPanel);
         Seconds(PageSeconds);
-        Assert.Equal(selected, Ui.Selected?.Owner.Name);
+        var list = Scripts.interfaceScript.missionSelectPanel.Require<MissionSelectPanel>();
+        Assert.Equal((selected, page), (Ui.Selected?.Owner.Name, list.currentPage));
     }
 }

@@ -5,8 +5,11 @@ public class EconomyTests : GameTest
 {
     const int Missions = 30;
 
-    /// <summary>Drops vanish after a while and some fall out of reach: a player gathers about half.</summary>
-    const float Gathered = 0.5f;
+    /// <summary>
+    /// Drops vanish after a while, and a mission ends at its last target's fall: a player who makes for the targets
+    /// gathers about a third (a first win by device input left 7 of its cash drops lying).
+    /// </summary>
+    const float Gathered = 1 / 3f;
 
     /// <summary>The guns that the upgrade screens sell upgrades for: all but the pistol.</summary>
     static readonly string[] UpgradedGuns = ["Magnum", "Remington", "AK47", "Rpg"];
@@ -63,5 +66,39 @@ public class EconomyTests : GameTest
         int onSale = EverythingOnSale;
         Assert.True(campaign >= 0.6f * onSale, $"the campaign earns {campaign:0} of the {onSale} that is on sale");
         Assert.True(campaign <= 1.5f * onSale, $"the campaign earns {campaign:0}, far more than the {onSale} on sale");
+    }
+
+    static int PriceOf(string table, string item) => Table(table)[item]["CashPrice"].i;
+
+    static float EarnedBy(int missions) => Enumerable.Range(1, missions).Sum(Earned);
+
+    static int GunsAndUpgrades =>
+        Prices("WeaponPrices").Sum()
+        + UpgradedGuns.Length * ((string[])["Ammos", "Accuracys", "Rofs"]).Sum(table => Prices(table).Sum());
+
+    /// <summary>
+    /// The ladder of shop.txt, for one who wins each mission once and buys as soon as he can: the shotgun within five
+    /// missions, then a second hero or the jetpack within fifteen, and every gun and upgrade within thirty, though not
+    /// within fifteen, so that the guns are still something to win towards.
+    /// </summary>
+    [Fact]
+    public void WinningEachMissionOnceClimbsTheLadder()
+    {
+        int shotgun = PriceOf("WeaponPrices", "Remington");
+        int second = Math.Min(Prices("CharacterPrices").Min(), PriceOf("ShopItems", "ShopItem1"));
+        (string Rung, int By, int NotWithin, int Cost)[] ladder =
+        [
+            ("the shotgun", 5, 0, shotgun),
+            ("the shotgun and a second hero or the jetpack", 15, 0, shotgun + second),
+            ("every gun and upgrade", Missions, 15, GunsAndUpgrades),
+        ];
+        foreach (var (rung, by, notWithin, cost) in ladder)
+        {
+            Assert.True(EarnedBy(by) >= cost, $"{by} missions earn {EarnedBy(by):0}, and {rung} costs {cost}");
+            Assert.True(
+                EarnedBy(notWithin) < cost,
+                $"{notWithin} missions already earn {EarnedBy(notWithin):0}, for {rung} at {cost}"
+            );
+        }
     }
 }

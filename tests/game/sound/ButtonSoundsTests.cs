@@ -33,5 +33,23 @@ public sealed class ButtonSoundsTests : GameTest
         Assert.Equal(2, World.Sound.TimesHeard("Select_SFX"));
     }
 
+    [Theory]
+    [InlineData("Back", "Back")]
+    [InlineData("Whoosh", "Whoosh")]
+    [InlineData("Career", "Select StartGame")]
+    [InlineData("Level", "Submit StartGame")]
+    [InlineData("Buy", "Buy")]
+    [InlineData("CarSelect", "Equip")]
+    public void EachKindOfPressPlaysItsClipsOnceOnTheButtonSource(string press, string clips)
+    {
+        typeof(MenuSounds).GetMethod(press)!.Invoke(null, null);
+        Frames(3);
+        foreach (string clip in clips.Split(' '))
+        {
+            Assert.Equal(1, World.Sound.TimesHeard(clip + "_SFX"));
+            Assert.Null(Audio.GetSFX(clip));
+        }
+    }
+
     static AudioManager Audio => Scripts.audioManager;
 }

@@ -27,13 +27,17 @@ public sealed class CarTests : VehicleTest
         Assert.True(Vector3.Dot(car.rigidBody.Velocity, car.Owner.Forward) < 0);
     }
 
-    [Fact]
-    public void AnOverturnedCarOnSprungWheelsIsPutBackOnThem()
+    [Theory]
+    [InlineData("TrafficTaxi", 180)]
+    [InlineData("TrafficHatchback", 180)]
+    public void AnOverturnedCarIsPutBackOnItsWheels(string kind, float roll)
     {
-        var car = Driven("TrafficTaxi");
-        car.Owner.Place(new(0, 2, 0), Quaternion.FromEuler(0, 40, 180));
+        var car = Driven(kind);
+        car.Owner.Place(new(0, 2, 0), Quaternion.FromEuler(0, 40, roll));
         Seconds(7);
-        Assert.True(car.Owner.Up.Y > 0.99f && !car.carPhysics!.isResettingCar);
+        Assert.True(car.Owner.Up.Y > 0.99f && car.carPhysics?.isResettingCar != true, $"up is {car.Owner.Up}");
+        if (car.carPhysics is null)
+            Assert.True(car.hovering && Maths.AngleBetween(40, car.Owner.Euler.Y) < 2, $"it heads {car.Owner.Euler.Y}");
     }
 
     [Fact]

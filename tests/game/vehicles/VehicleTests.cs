@@ -85,4 +85,35 @@ public sealed class VehicleTests : GameTest
         Assert.Equal(controller, parent.Child("Tank_Prefab").Get<Vehicle>()?.controller.GetType().Name);
         Assert.Null(parent.Child("Lamp").Get<Vehicle>());
     }
+
+    [Theory]
+    [InlineData("Tank", false)]
+    [InlineData("MissileTurret", false)]
+    [InlineData("Tank", true)]
+    public void TheMouseSwingsAGunTenDegreesAUnitOfMouseXAndAPadStickAtTheHerosPace(string kind, bool pad)
+    {
+        var devices = World.Host.Devices;
+        var gun = Add(kind, Vector3.Zero, VehicleManager.CONTROLLER.User);
+        gun.SetVehicleActive(true);
+        (Input.PointerCaptured, GameData.mouseSensitivity) = (true, 1.5f);
+        var head = ((IArmed)gun).Gunnery.turret;
+        Frames();
+        float before = head.LocalEuler.Y;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            if (pad)
+                devices.SetRightStick(new(1, 0));
+            else
+                devices.MoveMouse(new(2, 0));
+            Frames();
+        }
+        devices.SetRightStick(default);
+        Frames(2);
+        // Sixty pixels of mouse, or half a second of the stick at its 130 degrees a second, at the hero's pace.
+        float heroPerUnit = CameraManager.activeCameraScript.mouseSettings.mouseSensitivity.X;
+        float expected = pad
+            ? 130 * 30 * FrameSeconds * heroPerUnit * 1.5f
+            : 60 * GameControls.LookPerPixel * 10 * 1.5f;
+        Assert.Equal(expected, Maths.AngleBetween(before, head.LocalEuler.Y), 0.5f);
+    }
 }

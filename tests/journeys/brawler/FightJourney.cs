@@ -58,6 +58,7 @@ sealed class FightJourney : Journey
         Check(bursts.Count == 2 && !marker.Child("Pulse").Active, $"{bursts.Count} bursts in 3.2 s");
         yield return Step("walk into the fight marker", WalkIntoMarker(), until: () => InFight, within: 30);
         float began = Clock.Now;
+        int cash = GameData.cash;
         Check(
             Waves.current_LevelNumber == 1
                 && !Hero.Owner.ActiveInScene
@@ -152,12 +153,15 @@ sealed class FightJourney : Journey
         );
         Check(StoredSettings.GetInt(PlayerPrefManager.FIGHTINGLEVEL) == 2);
         HealthSystem.onHealthChange -= NoteBlow;
-        foreach (var step in FightResults(Clock.Now - began))
+        foreach (var step in FightResults(Clock.Now - began, cash))
             yield return step;
     }
 
-    /// <summary>A won fight is a level, not the city's mission: its own headline and time, and no mission goals.</summary>
-    static IEnumerable<Step> FightResults(float fought)
+    /// <summary>
+    /// A won fight is a level, not the city's mission: its own headline and time, and no mission goals; it pays the
+    /// bonus of a win, and shows it.
+    /// </summary>
+    static IEnumerable<Step> FightResults(float fought, int cash)
     {
         var results = Scripts.interfaceScript.resultsPanel.Require<ResultsPanel>();
         yield return Step("the results", until: () => results.cash.ActiveInScene, within: 10);
@@ -166,6 +170,14 @@ sealed class FightJourney : Journey
             $"the headline is \"{results.header.Require<Label>().Text}\""
         );
         Check(!results.progress.ActiveInScene, "the mission's goals are listed");
+        int bonus = results.InGameGuiScript.LevelCoins;
+        Check(
+            bonus >= ResultsPanel.LeastBonus
+                && GameData.cash == cash + bonus
+                && results.CashText.Owner.ActiveInScene
+                && results.CashText.Text.Contains($"{bonus}"),
+            $"a win of {bonus} took the cash from {cash} to {GameData.cash}, and shows \"{results.CashText.Text}\""
+        );
         var shown = results.time.Child("Value").Require<Label>().Text.Split(':').Select(int.Parse).ToArray();
         float seconds = shown[0] * 60 + shown[1];
         // From the fade in to the last blow, which comes a few seconds before the panel.

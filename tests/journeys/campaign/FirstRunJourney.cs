@@ -132,18 +132,13 @@ sealed class FirstRunJourney : Journey
         yield return Step("the menu again", until: () => InMenu, within: 60);
         Check(!Shown("Language1Button") && $"{GameData.cash}" == Notes["cash"] && ShopItemManager.IsBought(Keepsake));
         yield return Step("a hero", Click("PlayButton"), until: () => Shown("CharacterNextButton"), pictured: false);
-        // The list opens at the page of the mission last saved, here the free city's, which is past the end.
+        // Free roam was the last thing played; the list still opens on the page of the next mission to play.
         yield return Step(
-            "the campaign again",
+            "the campaign again, at the next mission",
             Click("CharacterNextButton").Then(Click("CampaignButton")),
-            until: () => ListShows("Mission30Button"),
-            pictured: false
-        );
-        yield return Step(
-            "the next mission is open",
-            Click("PreviousPageButton").Then(Click("PreviousPageButton")),
             until: () => ListShows("Mission2Button")
         );
+        Check(!Shown("Mission11Button"));
         Check(!Shown("Mission2Button/Lock") && Shown("Mission2Button/New") && Shown("Mission3Button/Lock"));
         Check(Shown("Mission1Button/Check") || Shown("Mission1Button/Trophy"));
     }

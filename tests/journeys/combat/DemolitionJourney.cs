@@ -2,7 +2,10 @@ using static Thornwake.Game.WeaponManager;
 
 namespace Thornwake.Journeys;
 
-/// <summary>Props break, barrels set each other off, and buildings come down before, under and beside the hero.</summary>
+/// <summary>
+/// Props break, a wrecked car's cash is walked into, barrels set each other off, and buildings come down before,
+/// under and beside the hero.
+/// </summary>
 sealed class DemolitionJourney : Journey
 {
     static readonly Spot Street = new(0, -120);
@@ -13,7 +16,13 @@ sealed class DemolitionJourney : Journey
     {
         yield return Step("reach the street", until: () => InLevel && HeroStands, pictured: false);
         yield return Step("draw the rifle", PlaceHero(Street).Then(DrawGun(WEAPONS.AK47)), pictured: false);
-        foreach (var step in LineUpPickUps().Concat(BreakProps()).Concat(BlowUpBarrels()).Concat(Collapses()))
+        foreach (
+            var step in LineUpPickUps()
+                .Concat(BreakProps())
+                .Concat(WreckACar())
+                .Concat(BlowUpBarrels())
+                .Concat(Collapses())
+        )
             yield return step;
     }
 
@@ -49,6 +58,40 @@ sealed class DemolitionJourney : Journey
         }
         yield return Step("what it held", Seconds(0.1f));
         Check(Hero.characterData.health == Hero.characterData.maxHealth);
+    }
+
+    /// <summary>A parked car shot to a wreck leaves its cash beside it, where running into it pays.</summary>
+    static IEnumerable<Step> WreckACar()
+    {
+        // The tallest one near, whose roof is the hardest to reach.
+        var car = VehicleManager
+            .vehicles.Where(root =>
+                VehicleManager.KindOf(root).StartsWith("Traffic", StringComparison.Ordinal)
+                && Vector3.Distance(root.Position, Street.Position) < 80
+            )
+            .Select(root => root.Require<Vehicle>())
+            .MaxBy(vehicle => vehicle.Bounds.Size.Y)!;
+        yield return Step(
+            $"stand off from a parked {VehicleManager.KindOf(car.Owner)}",
+            StandOff(car.Owner, car.Bounds.Centre, 12),
+            pictured: false
+        );
+        int dropped = PickUpManager.pickUpCounter;
+        yield return Step(
+            "shoot it to a wreck",
+            Face(car.Bounds.Centre).Then(FireAt(car, Key.MouseLeft)).Then(Seconds(1.5f)),
+            within: 30
+        );
+        Check(PickUpManager.pickUpCounter == dropped + 1, "the wreck dropped nothing");
+        var cash = PickUps.Last();
+        Check(
+            Physics.CastRay(cash.Owner.Position, Vector3.Down, out var under, 10)
+                && !under.Object.IsWithin(car.vehicle),
+            "the cash lies on the wreck"
+        );
+        int before = GameData.cash;
+        yield return Step("run into its cash", Collect(cash.Owner), within: 10);
+        Check(GameData.cash == before + cash.pickUpData.value, $"cash went from {before} to {GameData.cash}");
     }
 
     static IEnumerable<Step> BlowUpBarrels()
@@ -131,18 +174,18 @@ sealed class DemolitionJourney : Journey
     }
 
     /// <summary>Somewhere on the ground with a clear shot at it.</summary>
-    static Act StandOff(Destructible prop, float distance)
+    static Act StandOff(Destructible prop, float distance) =>
+        StandOff(prop.Owner, prop.Owner.Require<Collider>().Bounds.Centre, distance);
+
+    static Act StandOff(SceneObject thing, Vector3 heart, float distance)
     {
-        var heart = prop.Owner.Require<Collider>().Bounds.Centre;
         var spot = Enumerable
             .Range(0, 12)
-            .Select(turn =>
-                new Spot(prop.Owner.Position, prop.Owner.Euler.Y + turn * 30).Moved(0, distance).Turned(180)
-            )
+            .Select(turn => new Spot(thing.Position, thing.Euler.Y + turn * 30).Moved(0, distance).Turned(180))
             .First(each =>
                 CityPlan.Thornwake.IsClear(each.Position, 2)
                 && Physics.CastLine(each.Moved(0, -4, up: 2).Position, heart, out var hit)
-                && hit.Object == prop.Owner
+                && hit.Object.IsWithin(thing)
             );
         return PlaceHero(spot);
     }

@@ -96,6 +96,9 @@ public abstract partial class Journey
     static void TurnBy(Vector2 degrees)
     {
         var perPixel = Hero.cameraScript.mouseSettings.mouseSensitivity * GameData.mouseSensitivity;
+        // A gun's head swings at a pace of its own, and the view rides on it.
+        if (Seated && Ride.controller is TurretGunnerController)
+            perPixel.X = TurretGunnerController.DegreesPerMouseX * GameData.mouseSensitivity;
         var pixels = degrees.LimitedTo(FastestTurn) / (perPixel * GameControls.LookPerPixel);
         Devices.MoveMouse(pixels * new Vector2(1, GameData.invertMouse ? -1 : 1));
     }

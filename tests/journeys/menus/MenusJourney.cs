@@ -13,6 +13,7 @@ sealed class MenusJourney : Journey
         ("MusicToggleButton", () => Data.music),
         ("SoundToggleButton", () => Data.sfx),
     ];
+    static readonly string[] ModeTitles = ["CampaignButton", "FreeModeButton", "RacesButton", "StreetFightsButton"];
     static readonly Resolution[] Sizes = [new(1280, 720), new(1024, 768), new(3840, 2160)];
 
     Func<string, Act> use;
@@ -203,6 +204,11 @@ sealed class MenusJourney : Journey
         );
         yield return Visit("a character on sale", use("NextCharacterButton"), "BuyCharacterButton");
         yield return Visit("modes", use("Character1Button").Then(use("CharacterNextButton")), "ModeSelectionPanel");
+        var titles = ModeTitles.Select(mode => Scenes.Find(mode)!.Child("Label").Require<Label>().FittedSize).ToList();
+        Check(
+            titles.Distinct().Count() == 1,
+            "the modes' titles stand in different sizes: " + string.Join(", ", titles)
+        );
         yield return Step(
             "glide back to the hero" + tour,
             use("ModeSelectionBackButton").Then(Seconds(0.45f)),

@@ -12,6 +12,14 @@ sealed class PauseJourney : Journey
             },
         ];
 
+    /// <summary>What the quality button steps through from the first run's, and the name that it shows for each.</summary>
+    static readonly (string Quality, string Level)[] QualityRound =
+    [
+        ("Fantastic", "High"),
+        ("Fastest", "Low"),
+        ("Simple", "Medium"),
+    ];
+
     static bool Playing =>
         InLevel && Shown("GamePanel") && Data.pausingAllowed && Clock.Scale == 1 && Input.PointerCaptured;
     static bool Paused => Shown("PausePanel") && Shown("OptionsPanel") && Clock.Scale == 0 && !Input.PointerCaptured;
@@ -32,6 +40,11 @@ sealed class PauseJourney : Journey
         yield return Step("pause", Press(Key.Escape).Then(Seconds(0.5f)), until: () => Paused);
         CheckLayout();
         var view = CameraManager.activeCamera.Position;
+        foreach (var (quality, level) in QualityRound)
+        {
+            yield return Step($"quality {level}", Click("EffectsQualityToggleButton"), pictured: false);
+            Check(Data.quality == quality && TextOf("EffectsQualityToggleButton/Level") == level, Data.quality);
+        }
 
         yield return Step(
             "turn the music down",
@@ -102,6 +115,7 @@ sealed class PauseJourney : Journey
             until: () => Shown("ConfirmationPanel")
         );
         CheckLayout();
+        Check(Question == "You will leave the city and go back to the menu.", Question);
         yield return Step("stay", Press(Key.Escape), until: () => Paused, pictured: false);
         yield return Step(
             "quit to the menu",
@@ -145,6 +159,8 @@ sealed class PauseJourney : Journey
             );
         }
     }
+
+    static string Question => Scenes.Find("ConfirmationPanel")!.FindBelow("Question")!.Require<Label>().Text;
 
     /// <summary>A screen opened from the pause screen keeps the level's view: no menu camera and no flash.</summary>
     static void CheckLevelLeftAlone() =>

@@ -33,6 +33,9 @@ sealed partial class RaceJourney
                     .Any(gun => Vector3.Distance(gun.Owner.Position, RaceCar.Owner.Position) < 25),
             within: 150
         );
+        // Before the ramp, which may be near the finish: a car that heads out from there can cross the line.
+        foreach (var step in LeaveTheWorld(track))
+            yield return step;
         yield return Step($"onto the ramp of {track}", Watch().With(drive), until: () => floated, within: 150);
         yield return Step($"over the ramp of {track}", Watch().With(drive), until: () => flying > 0.3f, within: 150);
     }
@@ -75,10 +78,6 @@ sealed partial class RaceJourney
             $"{track}: {fastGameSeconds:0.00} game seconds went by in {fastRealSeconds:0.00} on the fast stretch"
         );
         Check(fastEnded, $"{track}: the fast stretch did not end at its gate");
-        System.IO.File.AppendAllText(
-            "/tmp/rk-figures.txt",
-            $"{track} flight {longestFlight:0.00} road {landedOnRoad} fast {fastGameSeconds:0.00}/{fastRealSeconds:0.00}\n"
-        );
         (floated, flying, longestFlight, landedOnRoad) = (false, 0, 0, false);
         (fastGameSeconds, fastRealSeconds, fastEnded) = (0, 0, false);
     }

@@ -2,8 +2,8 @@ namespace Thornwake.Journeys;
 
 /// <summary>
 /// From the menu to each track, raced to its finish with a gun on the roof, through the fast stretch, past the fixed
-/// guns and over the ramp: a pause on the way, another try, a race lost in the pond, and back through the menu into
-/// the city with the clock and gravity as they were.
+/// guns, off the road and over the edge of the world, and over the ramp: a pause on the way, another try, a race lost
+/// in the pond, and back through the menu into the city with the clock and gravity as they were.
 /// </summary>
 sealed partial class RaceJourney : Journey
 {
@@ -20,6 +20,9 @@ sealed partial class RaceJourney : Journey
         "Finish_SFX",
         "Go_SFX",
     ];
+
+    /// <summary>The captions of the race's figures, top to bottom.</summary>
+    static readonly string[] FigureCaptions = ["RaceSpeedText", "RaceCheckPointsText", "RaceRivalsText"];
 
     /// <summary>Within the blast's reach, where it pushes the car.</summary>
     const float MissileReach = 6;
@@ -65,9 +68,8 @@ sealed partial class RaceJourney : Journey
             int crates = Scenes.FindComponents<Break>().Count;
             var rivals = Scenes.FindComponent<Vehicle_LevelScript>()!.Level_Ai_Cars;
             var drive = DriveTheTrack();
-            if (index == 0)
-                foreach (var step in WatchFromAbove(drive))
-                    yield return step;
+            foreach (var step in index == 0 ? WatchFromAbove(drive) : ViewFromAbove(drive))
+                yield return step;
             foreach (var step in MeetTheStunts(track, drive))
                 yield return step;
             yield return Step(
@@ -136,11 +138,18 @@ sealed partial class RaceJourney : Journey
             HitTexts.All(text => health.Contains(int.Parse(text.GetInChildren<Label>()!.Text))),
             "a hit text does not show a rival's health"
         );
+        foreach (var step in ViewFromAbove(drive))
+            yield return step;
+    }
+
+    /// <summary>The view from above keeps with the car, and shows the road that it is on and the way ahead.</summary>
+    IEnumerable<Step> ViewFromAbove(Act drive)
+    {
         var tv = Race!.tvCamera!;
         var offset = tv.Owner.Position - RaceCar.Owner.Position;
         yield return Step(
             "the view from above",
-            Press(Key.C).Then(Seconds(2)).With(drive),
+            Press(Key.C).Then(Seconds(2)).With(drive).With(Watch()),
             until: () => Camera.Main == tv,
             within: 10
         );
@@ -148,7 +157,31 @@ sealed partial class RaceJourney : Journey
             Vector3.Distance(tv.Owner.Position - RaceCar.Owner.Position, offset) < 3f,
             "the view from above fell behind"
         );
-        yield return Step("back to the chase", Press(Key.C).With(drive), until: () => !tv.Enabled, pictured: false);
+        var road = Waypoints.Where(point => SeenFromAbove(tv, point.Position)).ToList();
+        float reach = road.Count == 0 ? 0 : road.Max(point => Vector3.Distance(point.Position, RaceCar.Owner.Position));
+        Check(
+            SeenFromAbove(tv, RaceCar.Owner.Position) && road.Count >= 3,
+            $"from above, {road.Count} waypoints of the road are seen, as far as {reach:0} m from the car"
+        );
+        yield return Step(
+            "back to the chase",
+            Press(Key.C).With(drive).With(Watch()),
+            until: () => !tv.Enabled,
+            pictured: false
+        );
+    }
+
+    /// <summary>In the picture, with nothing in the way but a race car, or the road itself.</summary>
+    static bool SeenFromAbove(Camera camera, Vector3 point)
+    {
+        var at = camera.WorldToViewport(point + Vector3.Up * 0.5f);
+        if (at.Z <= 0 || at.X is < 0 or > 1 || at.Y is < 0 or > 1)
+            return false;
+        var from = camera.Owner.Position;
+        var way = point + Vector3.Up * 0.5f - from;
+        return !Physics.CastRay(from, way.Normalized, out var hit, way.Length() - 1)
+            || hit.Body?.Owner.Get<CarStatus>() is not null
+            || hit.Object.Name == "Road";
     }
 
     static IEnumerable<SceneObject> HitTexts => Race!.hud.GetAllInChildren<HitText>().Select(text => text.Owner);
@@ -177,6 +210,14 @@ sealed partial class RaceJourney : Journey
         Check(lamps.All(lamp => lamp.Active) && Input.PointerCaptured, "the start lamps are lit, the pointer away");
         yield return Step("count down", Watch().With(Seconds(1)), until: () => Racing, within: 15);
         Check(lamps.All(lamp => !lamp.Active), "the start lamps went out at go");
+        var captions = Race!
+            .hud.Child("Figures")
+            .Children.Select(figure => figure.FindBelow("Caption")?.Get<Label>()?.Text);
+        Check(
+            captions.SequenceEqual(FigureCaptions.Select(Language_Changer_Manager.Translate))
+                && captions.All(caption => caption is { Length: > 0 } && !caption.EndsWith("Text")),
+            $"the race's figures say {string.Join(", ", captions)}"
+        );
         Check(
             Scenes.FindComponent<Level_Start_Position>()?.Fireworks?.ActiveInScene == true,
             "no fireworks went up over the start"

@@ -33,7 +33,7 @@ public sealed class Playthrough : IDisposable
         journey.Run = this;
         launch = journey.Launches[launchIndex];
         Disk = new(folder ?? new MemoryFolder());
-        Window = new(launch.Size.Width, launch.Size.Height);
+        Window = new(launch.Size.Width, launch.Size.Height, launch.Monitor);
         view = screen is null ? null : new(screen);
         World = new(
             new Host

@@ -15,6 +15,9 @@ public sealed record Launch
     public Action? Prepare { get; init; }
 
     public Resolution Size { get; init; } = new(1280, 720);
+
+    /// <summary>The screen that the window stands on; left out, one that holds any size.</summary>
+    public Resolution? Monitor { get; init; }
     public int Seed { get; init; } = 1;
     public INetwork Network { get; init; } = new NoNetwork();
 

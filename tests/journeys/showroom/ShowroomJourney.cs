@@ -1,6 +1,9 @@
 namespace Thornwake.Journeys;
 
-/// <summary>From the race selection into the car showroom: round the car and nearer, the fly camera, every paint control.</summary>
+/// <summary>
+/// From the race selection into the car showroom: the car chosen with a click, round it and nearer, the fly camera,
+/// every paint control.
+/// </summary>
 sealed class ShowroomJourney : Journey
 {
     static readonly string[] Pages = ["Base", "Flakes", "Decals", "Reflection"];
@@ -32,6 +35,11 @@ sealed class ShowroomJourney : Journey
             within: 40
         );
         CheckLayout();
+        // The orbit turns round a point inside the car, which a click there strikes.
+        var car = Camera.Main!.WorldToScreen(Orbit.target!.Position).AsVector2();
+        int chosen = World.Current.Sound.TimesHeard("Equip_SFX");
+        yield return Step("choose the car", ClickAt(car).Then(Seconds(0.3f)), pictured: false);
+        Check(World.Current.Sound.TimesHeard("Equip_SFX") == chosen + 1, "choosing the car made no sound, or two");
         float yaw = Orbit.Yaw;
         yield return Step("orbit the car", Drag(new(300, 380), new(560, 400), 0.6f).Then(Seconds(0.5f)));
         Check(MathF.Abs(Orbit.Yaw - yaw) > 20, $"the orbit turned from {yaw} to {Orbit.Yaw}");

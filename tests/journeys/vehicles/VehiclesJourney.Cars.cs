@@ -96,6 +96,8 @@ sealed partial class VehiclesJourney
             DriveByRoadTo(corner.Moved(90, -45).Position).Then(BrakeToStop()),
             within: 60
         );
+        foreach (var step in Overturn(car))
+            yield return step;
         yield return Step(
             "stop and get out",
             BrakeToStop().Then(Seconds(1)).Then(Press(Key.E)).Then(Seconds(0.35f)),
@@ -111,6 +113,37 @@ sealed partial class VehiclesJourney
         );
         foreach (var step in WreckAVan())
             yield return step;
+    }
+
+    /// <summary>
+    /// A car that lands on its roof is soon back on its wheels, and drives on. No street has a ramp, and a car that hits
+    /// something does not tip, so the crash that turns it over is set up by hand: not a thing that a player can do.
+    /// </summary>
+    static IEnumerable<Step> Overturn(Vehicle car)
+    {
+        yield return Step(
+            "it lands on its roof",
+            Do(() =>
+                {
+                    var roof = Quaternion.FromEuler(0, car.Owner.Euler.Y, 180);
+                    car.Owner.Place(car.Owner.Position + Vector3.Up * 1.5f, roof);
+                    car.rigidBody.Velocity = car.rigidBody.AngularVelocity = Vector3.Zero;
+                })
+                .Then(Seconds(1))
+        );
+        Check(car.Owner.Up.Y < -0.9f, $"it lies with its roof at {car.Owner.Up}");
+        yield return Step(
+            "it is put back on its wheels",
+            WaitUntil(() => car.Owner.Up.Y > 0.99f).Then(Seconds(1.5f)),
+            until: () => car.Owner.Up.Y > 0.99f && car.rigidBody.Velocity.Length() < 0.5f,
+            within: 8
+        );
+        var righted = car.Owner.Position;
+        yield return Step("drive on", Hold(Key.W).For(2), pictured: false);
+        Check(
+            Vector3.Distance(righted, car.Owner.Position) > 8 && car.Owner.Up.Y > 0.95f,
+            $"it went {Vector3.Distance(righted, car.Owner.Position):0.0} m"
+        );
     }
 
     /// <summary>The sky is drawn by its own camera for whichever camera shows the city, which then draws no sky.</summary>

@@ -14,8 +14,8 @@ sealed partial class VehiclesJourney
     [
         new("Turret", [Key.MouseLeft], new(8, -40), Traverse),
         new("MissileTurret", [Key.MouseLeft], new(-10, -50), Traverse),
-        new("Tank", [Key.MouseLeft], new(15, 45), Drive),
-        new("MammothTank", [Key.MouseLeft, Key.MouseRight], new(-15, 50), Drive) { Second = "Grenades" },
+        new("Tank", [Key.MouseLeft], new(15, 45), DriveAndTraverse),
+        new("MammothTank", [Key.MouseLeft, Key.MouseRight], new(-15, 50), DriveAndTraverse) { Second = "Grenades" },
         new("Helicopter", [Key.MouseLeft], new(0, 45), Hover),
         new("Apache", [Key.MouseLeft, Key.MouseRight], new(10, 40), Hover) { Second = "Rockets" },
     ];
@@ -35,6 +35,7 @@ sealed partial class VehiclesJourney
             {
                 Steps = FaceTheGarrison,
             },
+            .. BattleLaunches,
         ];
 
     static Spot Yard => new(CityPlan.Thornwake.Place("Parade Ground").Centre);
@@ -107,14 +108,32 @@ sealed partial class VehiclesJourney
         }
     }
 
-    static IEnumerable<Step> Traverse(Vehicle turret)
+    /// <summary>The mouse swings a gun's head by ten degrees for each unit of "Mouse X", times the player's sensitivity.</summary>
+    static IEnumerable<Step> Traverse(Vehicle armed)
     {
-        var gun = ((IArmed)turret).Gunnery.turret;
-        float yaw = gun.Euler.Y;
-        yield return Step("swing the gun round", MoveMouse(12, 0).For(1), pictured: false);
-        Check(Maths.AngleBetween(yaw, gun.Euler.Y) > 30, "the gun did not turn");
-        yield return Step("and back", MoveMouse(-12, 0).For(1), pictured: false);
+        const int PixelsAFrame = 4;
+        const float Swing = 0.3f;
+        var head = ((IArmed)armed).Gunnery.turret;
+        float rule =
+            PixelsAFrame
+            * Playthrough.FramesIn(Swing)
+            * GameControls.LookPerPixel
+            * GameData.mouseSensitivity
+            * TurretGunnerController.DegreesPerMouseX;
+        foreach (int way in (int[])[1, -1])
+        {
+            float yaw = head.LocalEuler.Y;
+            yield return Step(
+                way > 0 ? "swing the gun round" : "and back",
+                MoveMouse(way * PixelsAFrame, 0).For(Swing).Then(Frames(2)),
+                pictured: way > 0
+            );
+            float swung = Maths.AngleBetween(yaw, head.LocalEuler.Y) * way;
+            Check(MathF.Abs(swung - rule) < rule * 0.02f, $"it swung {swung:0.0} degrees, not {rule:0.0}");
+        }
     }
+
+    static IEnumerable<Step> DriveAndTraverse(Vehicle tank) => Drive(tank).Concat(Traverse(tank));
 
     static IEnumerable<Step> Drive(Vehicle tank)
     {

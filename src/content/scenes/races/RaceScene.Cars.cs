@@ -45,12 +45,13 @@ sealed partial class RaceScene
     /// <summary>High behind the start, looking down on the car, and kept at that offset from it whichever way it turns.</summary>
     static Camera AddTvCamera(SceneObject car)
     {
-        var at = car.Position + car.Rotation * new Vector3(0, 34, -26);
+        // High enough to see the road well ahead whichever way the car heads, not so far that the fog hides it.
+        var at = car.Position + car.Rotation * new Vector3(0, 55, -22);
         var camera = new SceneObject("TvCamera") { Position = at, Tag = Camera.MainTag };
         camera.Rotation = Quaternion.Facing((car.Position - at).Normalized);
         CameraTemplates.Graded(camera);
         var lens = camera.Require<Camera>();
-        (lens.FieldOfView, lens.FarClip, lens.Enabled) = (42, 260, false);
+        (lens.FieldOfView, lens.FarClip, lens.Enabled) = (50, 260, false);
         camera.Add<cameraMotor>().player = car;
         return lens;
     }

@@ -6,6 +6,7 @@ sealed partial class RaceScene : IContentPack
     const int Rivals = 3;
     const float WaypointsApart = 18f;
     const float RivalAhead = 75f;
+    const float FloorBelowLand = 5f;
 
     public void Register(AssetCatalog catalog)
     {
@@ -55,6 +56,11 @@ sealed partial class RaceScene : IContentPack
         chase.Owner.Require<Camera>().FarClip = 260f;
         var flow = RaceScreens.Add(player, chase, checks);
         flow.tvCamera = AddTvCamera(player.Owner);
+        (flow.worldMin, flow.worldMax, flow.worldFloor) = (
+            land.Land.Min,
+            land.Land.Max,
+            land.Land.Lowest - FloorBelowLand
+        );
         AddCountdown(root, flow, [.. start.Child("StartLamps").Children]);
     }
 
@@ -76,6 +82,7 @@ sealed partial class RaceScene : IContentPack
         var ground = root.AddChild("Ground");
         ground.Tag = RaceTags.Ground;
         ground.Add<MeshCollider>(solid => solid.Mesh = land.Ground);
+        ground.Add<RoughGround>();
         foreach (var tile in land.GroundTiles)
             ground
                 .AddChild("Tile")
@@ -159,17 +166,9 @@ sealed partial class RaceScene : IContentPack
         }
     }
 
-    static void AddLoseLines(SceneObject root, TrackLand land)
-    {
+    /// <summary>Only the pond loses the race: a car that leaves the world is put back on the track.</summary>
+    static void AddLoseLines(SceneObject root, TrackLand land) =>
         Lose(root, "Pond", land.Pond + Vector3.Down, new(TrackLand.PondRadius * 2, 3, TrackLand.PondRadius * 2));
-        var middle = land.Min + new Vector2(land.Columns, land.Rows) * TrackLand.Cell / 2;
-        Lose(
-            root,
-            "Abyss",
-            new(middle.X, -30, middle.Y),
-            new(land.Columns * TrackLand.Cell, 10, land.Rows * TrackLand.Cell)
-        );
-    }
 
     static void Lose(SceneObject root, string name, Vector3 centre, Vector3 size)
     {

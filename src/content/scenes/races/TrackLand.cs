@@ -37,6 +37,7 @@ sealed class TrackLand
             for (int row = 0; row < Rows; row++)
                 (heights[column, row], fromRoad[column, row]) = Work(Corner(column, row));
         });
+        Lowest = heights.Cast<float>().Min();
         // The water stands a little below the lowest point of its rim.
         float rim = Enumerable
             .Range(0, 12)
@@ -50,6 +51,12 @@ sealed class TrackLand
     }
 
     public Vector2 Min { get; }
+
+    /// <summary>The far corner of the grid.</summary>
+    public Vector2 Max => Corner(Columns - 1, Rows - 1);
+
+    /// <summary>The lowest height of the land, most likely the pond's bottom.</summary>
+    public float Lowest { get; }
     public int Columns { get; }
     public int Rows { get; }
 

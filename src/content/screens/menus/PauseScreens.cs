@@ -66,19 +66,28 @@ static class PauseScreens
     {
         var bar = ui.optionsPanel = ui
             .Owner.AddRow("OptionsPanel", 4, Anchor.Right)
-            .Sized(400, 48)
+            .Sized(400 + QualityWidth - 72, 48)
             .Pin(Anchor.BottomRight, -Theme.Margin, 28)
             .Entering(0, -30)
             .Hidden();
         var options = bar.Add<OptionsPanel>();
         options.audioToggleButton = Add("AudioToggleButton", Icons.SoundOn);
         options.fullscreenToggleButton = Add("FullscreenToggleButton", Icons.Fullscreen);
-        options.effectsQualityToggleButton = Add("EffectsQualityToggleButton", Icons.QualityMedium);
+        var quality = options.effectsQualityToggleButton = Add("EffectsQualityToggleButton", Icons.QualityMedium)
+            .Sized(QualityWidth, 48);
+        // The icon alone does not say which of the three it stands for.
+        quality.Child("Icon").Pin(Anchor.Left, 12, 0);
+        quality
+            .AddLabel("Level", "SettingMediumText", TextStyle.Strong with { Size = 18 }, Anchor.Left)
+            .Translated()
+            .Stretch(new Edges(50, 4, 10, 4));
         Add("HelpButton", Icons.Help);
         Add("SettingsButton", Icons.Settings);
 
         SceneObject Add(string name, Sprite icon) => bar.AddIconButton(name, icon).Sized(72, 48);
     }
+
+    const float QualityWidth = 156;
 
     static void AddSlider<T>(SceneObject column, string name, string key)
         where T : SettingSlider, new()

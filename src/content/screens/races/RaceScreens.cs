@@ -16,11 +16,11 @@ static class RaceScreens
 
         var hud = flow.hud = canvas.AddArea("RaceHud").Hidden();
         var figures = hud.AddColumn("Figures", 8, Anchor.TopLeft)
-            .Sized(180, 160)
+            .Sized(FigureWidth, 160)
             .Pin(Anchor.TopLeft, Theme.Margin, -28);
-        flow.speed = Figure(figures, "Speed", Icons.Bolt);
-        flow.checkpoints = Figure(figures, "CheckPoints", Icons.Flag);
-        flow.rivals = Figure(figures, "Rivals", Icons.Target);
+        flow.speed = Figure(figures, "Speed", Icons.Bolt, "RaceSpeedText");
+        flow.checkpoints = Figure(figures, "CheckPoints", Icons.Flag, "RaceCheckPointsText");
+        flow.rivals = Figure(figures, "Rivals", Icons.Target, "RaceRivalsText");
 
         flow.countdown = canvas
             .AddLabel("Countdown", "", TextStyle.Title with { Size = 150, Colour = Theme.Action })
@@ -35,8 +35,18 @@ static class RaceScreens
         return flow;
     }
 
-    static Label Figure(SceneObject column, string name, Sprite icon) =>
-        column.AddReadout(name, icon, "0").Child("Value").Require<Label>();
+    const float FigureWidth = 330;
+
+    /// <summary>An icon, what the figure is, and the figure.</summary>
+    static Label Figure(SceneObject column, string name, Sprite icon, string caption)
+    {
+        var strip = column.AddReadout(name, icon, "0").Sized(FigureWidth, 44);
+        strip
+            .AddLabel("Caption", caption, TextStyle.Section with { Colour = Theme.QuietText }, Anchor.Left)
+            .Stretch(new Edges(54, 4, 96, 4))
+            .Translated();
+        return strip.Child("Value").Require<Label>();
+    }
 
     static SceneObject AddPause(SceneObject canvas, RaceFlow flow)
     {

@@ -40,12 +40,13 @@ public class Destructible : Component
         // A prop's origin is on the ground, where half of a blast would be buried.
         var heart = position with { Y = MathF.Min(solid.Centre.Y, position.Y + 1f) };
         ExplosionManager.AddExplosion(data.explosion, heart);
-        AreaDamageManager.AddAreaDamage(data.areaDamage, position);
+        // A barrel that an enemy set off goes on being his doing.
+        AreaDamageManager.AddAreaDamage(data.areaDamage, position, byEnemy: aProjectileData.byEnemy);
         SpawnerManager.AddSpawners(position, data.spawners);
         PickUpManager.AddPickUps(position, data.pickUps, solid.Extents.Length());
         if (data.lifetime >= 0f)
             Owner.Destroy(data.lifetime);
-        MissionManager.ProcessTarget(data.type, data.score);
+        MissionManager.ProcessTarget(data.type, data.score, byPlayer: !aProjectileData.byEnemy);
     }
 
     void Loosen()

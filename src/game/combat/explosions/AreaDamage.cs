@@ -16,13 +16,13 @@ public sealed class AreaDamage : Component
     public SceneObject? sphere;
     public Material? sphereMaterial;
 
-    public void Initialize(AreaDamageData anAreaDamageData, SceneObject? aSender)
+    public void Initialize(AreaDamageData anAreaDamageData, SceneObject? aSender, bool byEnemy = false)
     {
         areaDamageData = anAreaDamageData;
         projectileData = Data.Fill(new ProjectileData(), ProjectileData.Table, nameof(AreaDamage));
         projectileData.startPosition = Owner.Position = areaDamageData.position;
         projectileData.direction = Vector3.Up;
-        projectileData.sender = aSender;
+        (projectileData.sender, projectileData.byEnemy) = (aSender, byEnemy);
         projectileData.strength = areaDamageData.strength;
         if (AreaDamageManager.areaDamageDebug)
         {

@@ -10,7 +10,7 @@ public static class AreaDamageManager
 
     public static void Initialize() => areaDamageHolder = OneShotEffects.Holder();
 
-    public static void AddAreaDamage(string aSet, Vector3 aPosition, SceneObject? aSender = null)
+    public static void AddAreaDamage(string aSet, Vector3 aPosition, SceneObject? aSender = null, bool byEnemy = false)
     {
         var area = Data.Fill(new AreaDamageData(), "AreaDamage", aSet);
         area.position = aPosition;
@@ -20,7 +20,7 @@ public static class AreaDamageManager
         area.sourceLifeTime = area.lifeTime;
         new SceneObject($"AreaDamage{++areaDamageCounter}", areaDamageHolder)
             .Add<AreaDamage>()
-            .Initialize(area, aSender);
+            .Initialize(area, aSender, byEnemy);
     }
 
     /// <summary>Hands a blast's damage to one thing in its reach, by its layer.</summary>

@@ -18,7 +18,7 @@ public abstract class ExplodingProjectile : Projectile
     public void Explode()
     {
         ExplosionManager.AddExplosion(Explosion, Owner.Position);
-        AreaDamageManager.AddAreaDamage(Area, Owner.Position, projectileData.sender);
+        AreaDamageManager.AddAreaDamage(Area, Owner.Position, projectileData.sender, projectileData.byEnemy);
         Destroy();
     }
 

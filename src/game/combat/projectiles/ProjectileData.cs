@@ -28,6 +28,9 @@ public sealed class ProjectileData
     public SceneObject? target;
     public SceneObject? sender;
 
+    /// <summary>An enemy's: what it breaks earns the player nothing.</summary>
+    public bool byEnemy;
+
     /// <summary>How far ahead of the muzzle it appears, so as to clear whoever fired it.</summary>
     public float headStart = 2.2f;
 }

@@ -36,7 +36,8 @@ public static partial class ProjectileManager
         Vector3 aDirection,
         HitData aHitData,
         SceneObject? aTarget = null,
-        SceneObject? aSender = null
+        SceneObject? aSender = null,
+        bool byEnemy = false
     )
     {
         projectileCounter++;
@@ -46,7 +47,7 @@ public static partial class ProjectileManager
         var shot = Data.Fill(new ProjectileData(), ProjectileData.Table, aType);
         (shot.startPosition, shot.endPosition, shot.direction) = (aPosition, aHitData.position, aDirection);
         (shot.sourceStrength, shot.sourceLifeTime) = (shot.strength, shot.lifetime);
-        (shot.target, shot.sender) = (aTarget, aSender);
+        (shot.target, shot.sender, shot.byEnemy) = (aTarget, aSender, byEnemy);
 
         if (aHitData.result)
         {

@@ -54,7 +54,14 @@ public partial class Weapon
         {
             float angle = Rng.Shared.Range(-accuracyAngle, accuracyAngle) * spread;
             var course = Quaternion.Around(Rng.Shared.OnSphere, angle) * direction;
-            ProjectileManager.AddProjectile(projectile, bulletOrigin, course, aHitData, aHitData.gameObject);
+            ProjectileManager.AddProjectile(
+                projectile,
+                bulletOrigin,
+                course,
+                aHitData,
+                aHitData.gameObject,
+                byEnemy: characterData.AI
+            );
         }
         if (!unlimitedAmmo)
             ammo--;

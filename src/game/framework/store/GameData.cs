@@ -32,7 +32,7 @@ public static partial class GameData
     public static bool skipGetReady;
     public static bool AIController = true;
     public static bool invertMouse;
-    public static float mouseSensitivity = 1f;
+    public static float mouseSensitivity = 0.5f;
     public static bool disableInput;
     public static int mission = 1;
     public static string missionProgress = "";

@@ -52,7 +52,7 @@ public sealed class weapon_selection : Component
         activate_weapon(current_weapon);
         if (Scripts.quorrel.Exists())
             Scripts.quorrel.AddWeapon((WeaponManager.WEAPONS)current_weapon);
-        Scripts.audioManager.PlaySFX("Interface/Buy");
+        MenuSounds.Buy();
         UpDateCashText();
     }
 
@@ -74,7 +74,7 @@ public sealed class weapon_selection : Component
     public void back_pressed()
     {
         _ScriptInterface.LeaveShowroom(Owner, main_menu);
-        MenuSounds.Select();
+        MenuSounds.Back();
     }
 
     protected override void OnCreate() => total_weapons = guns.Length - 1;

@@ -20,7 +20,7 @@ public sealed class weapons_upgrade : Component
     {
         disable_all();
         (Owner.Active, weapons_selection_panel.Active) = (false, true);
-        MenuSounds.Select();
+        MenuSounds.Back();
     }
 
     protected override void OnEnable()

@@ -63,7 +63,7 @@ public sealed partial class CharcaterSelection : Component
         UseStoredCharacter();
         disable_allPlayers();
         ShowCurrent();
-        Scripts.audioManager.PlaySFX("Interface/Buy");
+        MenuSounds.Buy();
         UpDateCashText();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class CharcaterSelection : Component
     public void back_pressed()
     {
         _ScriptInterface.LeaveShowroom(Owner, main_menu);
-        MenuSounds.Select();
+        MenuSounds.Back();
     }
 
     public void add1000coins()

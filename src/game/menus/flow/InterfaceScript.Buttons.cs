@@ -135,9 +135,18 @@ public sealed partial class InterfaceScript
                 break;
             case "PauseQuitButton":
                 Hide(pausePanel, optionsPanel);
+                // In the free city there is no mission to abandon.
+                confirmationPanel
+                    .FindBelow("Question")!
+                    .Require<Langauge_Changer_UI_Text>()
+                    .ShowKey(
+                        GameData.mission == GameData.FreeRoamMission
+                            ? "ConfirmationFreeRoamQuestionText"
+                            : "ConfirmationQuestionText"
+                    );
                 Show(confirmationPanel);
                 Select("ConfirmationNoButton");
-                Play("Back");
+                MenuSounds.Back();
                 break;
             case "ConfirmationYesButton":
                 Hide(confirmationPanel);
@@ -236,7 +245,7 @@ public sealed partial class InterfaceScript
             return;
         }
         ShowPauseScreen();
-        Play("Back");
+        MenuSounds.Back();
     }
 
     /// <summary>Gives a menu screen its own view of the city.</summary>

@@ -99,7 +99,7 @@ public sealed partial class InterfaceScript
         Fade("FadeInBack");
         AmbientManager.SetAmbientStyle(MenuStyle);
         MoveCamera("Instant", "MenuCamera_Dummy");
-        Play("Back");
+        MenuSounds.Back();
     }
 
     public void GoToMenuPanel(SceneObject panel)
@@ -147,7 +147,7 @@ public sealed partial class InterfaceScript
     {
         Hide(LanguagePanel);
         Show(menuPanel);
-        Play("Back");
+        MenuSounds.Back();
     }
 
     static void SetLanguage(int number)
@@ -171,6 +171,7 @@ public sealed partial class InterfaceScript
         move.Active = tween.Enabled = true;
         (handOver, takesOver.Enabled) = (takesOver, false);
         CallLater(nameof(EndCameraMove), tween.duration);
+        MenuSounds.Whoosh();
     }
 
     public void EndCameraMove()

@@ -55,19 +55,25 @@ public sealed class MissionSelectPanel : Component
     {
         GameData.mission = ButtonCLicked.Require<MissionSelection>().MissionNumber;
         Scripts.interfaceScript.EndMenu();
-        MenuSounds.Start();
+        MenuSounds.Level();
     }
 
     public void MissionLocked() => Scripts.audioManager.PlaySFX("Interface/Warning");
 
     protected override void OnCreate() => quorrel2TargetsAtlas = AtlasManager.quorrel2TargetsAtlas;
 
+    /// <summary>
+    /// The mission that the list opens at: the one set to play next, which a win moves on; after free roam, whose
+    /// number lies past the list, the highest unlocked one.
+    /// </summary>
+    static int NextToPlay =>
+        GameData.mission is >= 1 and <= MissionManager.LastMission
+            ? GameData.mission
+            : Math.Clamp(GameData.unlockedMissions, 1, MissionManager.LastMission);
+
     protected override void OnEnable()
     {
-        if (GameData.mission > 2 * PerPage)
-            currentPage = 3;
-        else if (GameData.mission > PerPage)
-            currentPage = 2;
+        currentPage = (NextToPlay - 1) / PerPage + 1;
         ReBuildMissions();
     }
 

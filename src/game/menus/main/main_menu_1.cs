@@ -22,7 +22,7 @@ public sealed partial class main_menu_1 : Component
         GameData.ModeNumber = 0;
         ModeSelectionPanel.Active = false;
         Scripts.interfaceScript.GoToMenuPanel(Scripts.interfaceScript.missionSelectPanel);
-        MenuSounds.StartWithABang();
+        MenuSounds.Career();
     }
 
     public void LevelMapSelected()
@@ -60,6 +60,7 @@ public sealed partial class main_menu_1 : Component
     {
         RaceSelectionPanel.Active = false;
         Scripts.interfaceScript.GoToMenuPanel(ModeSelectionPanel);
+        MenuSounds.Back();
     }
 
     /// <summary>From 1, as the tracks' environments are numbered.</summary>

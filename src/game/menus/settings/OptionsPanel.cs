@@ -10,12 +10,14 @@ public sealed class OptionsPanel : Component
     Picture audioToggleIcon = null!;
     Picture fullscreenToggleIcon = null!;
     Picture effectsQualityToggleIcon = null!;
+    Langauge_Changer_UI_Text? effectsQualityToggleLevel;
 
     protected override void OnCreate()
     {
         audioToggleIcon = audioToggleButton.Child("Icon").Require<Picture>();
         fullscreenToggleIcon = fullscreenToggleButton.Child("Icon").Require<Picture>();
         effectsQualityToggleIcon = effectsQualityToggleButton.Child("Icon").Require<Picture>();
+        effectsQualityToggleLevel = effectsQualityToggleButton.Find("Level")?.Get<Langauge_Changer_UI_Text>();
         fullscreenToggleButton.Active = effectsQualityToggleButton.Active = !GameData.mobile;
     }
 
@@ -24,13 +26,14 @@ public sealed class OptionsPanel : Component
         var atlas = AtlasManager.quorrel2OptionsAtlas;
         audioToggleIcon.Sprite = atlas.Get(!Data.muteAllSound && (Data.music || Data.sfx) ? "SoundOn" : "SoundOff");
         fullscreenToggleIcon.Sprite = atlas.Get(Display.FullScreen ? "Windowed" : "Fullscreen");
-        effectsQualityToggleIcon.Sprite = atlas.Get(
-            Data.quality switch
-            {
-                "Fantastic" => "QualityHigh",
-                "Simple" => "QualityMedium",
-                _ => "QualityLow",
-            }
-        );
+        string level = Data.quality switch
+        {
+            "Fantastic" => "High",
+            "Simple" => "Medium",
+            _ => "Low",
+        };
+        effectsQualityToggleIcon.Sprite = atlas.Get("Quality" + level);
+        if (effectsQualityToggleLevel is { } named && named.temp != $"Setting{level}Text")
+            named.ShowKey($"Setting{level}Text");
     }
 }

@@ -45,7 +45,7 @@ public sealed class SettingsPanel : Component
     public Colour greyColor;
     public Label? CashText;
 
-    (Vector2 Size, bool Full) shownDisplay;
+    (Vector2 Size, bool Full, Resolution Screen) shownDisplay;
 
     public void OnButton(SceneObject go) => OnButton(go.Name);
 
@@ -94,7 +94,7 @@ public sealed class SettingsPanel : Component
     protected override void OnFrame()
     {
         // The window can also be changed from outside the game.
-        if (shownDisplay != (Display.Size, Display.FullScreen))
+        if (shownDisplay != (Display.Size, Display.FullScreen, Display.MonitorSize))
             MarkDisplay();
     }
 
@@ -149,12 +149,20 @@ public sealed class SettingsPanel : Component
 
     void MarkDisplay()
     {
-        shownDisplay = (Display.Size, Display.FullScreen);
+        shownDisplay = (Display.Size, Display.FullScreen, Display.MonitorSize);
         (Data.fullScreenWidth, Data.fullScreenHeight) = (Display.Width, Display.Height);
         Mark(fullscreen, OnOrOff("Fullscreen", Display.FullScreen));
         int row = Array.IndexOf(Resolutions, new Resolution(Display.Width, Display.Height));
         Mark(fullscreenResolution, $"FullscreenResolution{row}Button");
+        // A size that the screen cannot hold would come out as one that is not on the list, so it is not offered.
+        for (int size = 0; size < Resolutions.Length; size++)
+            fullscreenResolution
+                .Find($"FullscreenResolution{size}Button")
+                ?.Require<Button>().Interactive = Fits(Resolutions[size]);
     }
+
+    static bool Fits(Resolution size) =>
+        size.Width <= Display.MonitorSize.Width && size.Height <= Display.MonitorSize.Height;
 
     void Mark(SceneObject group, string? chosen)
     {

@@ -72,7 +72,7 @@ public sealed class ShopPanel : Component
     {
         if (ShopItemManager.Buy(SelectedButton.ShopItemName))
         {
-            Scripts.audioManager.PlaySFX("Interface/Buy");
+            MenuSounds.Buy();
             FillUpButtons();
             UpdateInformationCustom(SelectedButton);
             Scripts.interfaceScript.SetSelectedGameObject(SelectedButton.Owner);
@@ -88,7 +88,7 @@ public sealed class ShopPanel : Component
         if (aButtonName != "BuyButton")
             Scripts.audioManager.PlaySFX("Interface/Equip");
         else if (ShopItemManager.Buy(informationShopItem))
-            Scripts.audioManager.PlaySFX("Interface/Buy");
+            MenuSounds.Buy();
     }
 
     public void UpdateCash()

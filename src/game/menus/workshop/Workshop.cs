@@ -24,7 +24,7 @@ public sealed class Workshop : Component
     public void Leave()
     {
         (Owner.Active, weaponsPanel.Active) = (false, true);
-        MenuSounds.Select();
+        MenuSounds.Back();
     }
 
     protected override void OnCreate()

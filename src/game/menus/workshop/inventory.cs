@@ -61,7 +61,7 @@ public sealed class inventory : Component
         WeaponFigures.Store();
         WeaponFigures.Refit(weapon_number);
         fill_bar();
-        Scripts.audioManager.PlaySFX("Interface/Buy");
+        MenuSounds.Buy();
     }
 
     protected override void OnCreate()

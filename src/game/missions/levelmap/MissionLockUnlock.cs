@@ -61,7 +61,7 @@ public sealed class MissionLockUnlock : Component
         var ui = Scripts.interfaceScript;
         ui.EndMenu();
         ui.TapToStartPanel.Active = true;
-        MenuSounds.Start();
+        MenuSounds.Level();
         if (ShowsCustomInterstitial(StoredSettings.GetInt(PlayerPrefManager.ADDCOUNTERCUSTOM), read_date.dev_release))
             Advertisements.Instance.ShowCustomInterstitial();
         StoredSettings.SetInt(

@@ -18,6 +18,9 @@ public sealed partial class CameraScript
 
     public void StandBackFromBlast() => blastLeft = BlastHoldSeconds + BlastReturnSeconds;
 
+    /// <summary>What the view keeps clear of. Standing back, it looks over the tumbling wreck instead of pulling in before it.</summary>
+    int SolidLayers => StandingBack ? follow.rayCastLayers & ~(1 << GameLayers.Vehicles) : follow.rayCastLayers;
+
     void StandBack(Vector3 subject, ref Vector3 wanted)
     {
         if (blastLeft <= 0f)

@@ -57,7 +57,7 @@ public sealed partial class CameraScript
 
     // As thick as the piers that stand out from a collider, which would hide him as well as a wall.
     bool Blocks(Vector3 from, Vector3 to) =>
-        Physics.CastSphere(from, SightWidth, to - from, out _, Vector3.Distance(from, to), follow.rayCastLayers);
+        Physics.CastSphere(from, SightWidth, to - from, out _, Vector3.Distance(from, to), SolidLayers);
 
     // Piers and sills stand out from a building's collider.
     Vector3 StandOffFacades(Vector3 place)
@@ -81,7 +81,7 @@ public sealed partial class CameraScript
     Vector3 FreeWay(Vector3 from, Vector3 to)
     {
         var way = to - from;
-        return Physics.CastSphere(from, follow.clearance, way, out var hit, way.Length(), follow.rayCastLayers)
+        return Physics.CastSphere(from, follow.clearance, way, out var hit, way.Length(), SolidLayers)
             ? from + way.LimitedTo(MathF.Max(0f, hit.Distance - 0.01f))
             : to;
     }
@@ -111,7 +111,7 @@ public sealed partial class CameraScript
     }
 
     void FitNearClip() =>
-        cameraObject.NearClip = Physics.AnyInSphere(Owner.Position, 2f * OpenNearClip, follow.rayCastLayers)
+        cameraObject.NearClip = Physics.AnyInSphere(Owner.Position, 2f * OpenNearClip, SolidLayers)
             ? TightNearClip
             : OpenNearClip;
 }

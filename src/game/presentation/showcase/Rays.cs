@@ -24,6 +24,7 @@ public sealed class Rays : Component
             return;
         orbit.target = chosen.Children.FirstOrDefault(child => child.Name == CamTarget) ?? chosen;
         Arrange = true;
+        MenuSounds.CarSelect();
     }
 
     static Vector2? Pointed()

@@ -6,13 +6,11 @@ public sealed partial class RaceFlow
     int shownSpeed = -1;
     int shownChecks = -1;
     int shownRivals = -1;
-    Vehicle_LevelScript? level;
 
     void ShowFigures()
     {
         if (!hud.ActiveInScene || !player.Exists())
             return;
-        level ??= Scenes.FindTagged(RaceTags.Level)?.Get<Vehicle_LevelScript>();
         Show(speed, ref shownSpeed, (int)Car.speed, value => value.ToString());
         Show(checkpoints, ref shownChecks, checks.Count(check => check.is_checked), value =>
             $"{value}/{checks.Length}"

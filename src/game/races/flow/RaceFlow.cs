@@ -46,6 +46,7 @@ public sealed partial class RaceFlow : Component
     protected override void OnFirstFrame()
     {
         player.Ended += Ended;
+        level = Scenes.FindTagged(RaceTags.Level)?.Get<Vehicle_LevelScript>();
         Car.canControl = false;
         DrivingScene.Instance.activePlayerVehicle = Car;
         chase.playerCar = Car;
@@ -73,6 +74,7 @@ public sealed partial class RaceFlow : Component
             Pause();
         if (Input.Pressed(GameControls.ChangeView) && Outcome is null && Started && !Data.pause)
             ChangeView();
+        WatchTheCar();
         ShowFigures();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class CarPhysics
             bool front = i < 2;
             wheel.SteerAngle = front ? WheelAngle(forwards, turn) : 0f;
             wheel.Drive = drive;
-            wheel.Brake = brake + (front ? 0f : handbrake * Handling.handbraking * 2f);
+            wheel.Brake = brake + (front ? 0f : handbrake * Handling.handbraking * 2f) + Drag(wheel);
             wheel.Grip = Handling.grip * (front ? 1f : Maths.Lerp(1f, Handling.driftGripShare, looseness));
             footing += wheel.IsGrounded ? wheel.Share : 0f;
         }
@@ -56,6 +56,10 @@ public sealed partial class CarPhysics
         );
         Body.AddLocalForce(Vector3.Down * (forwards * forwards * Downforce), ForceKind.Acceleration);
     }
+
+    /// <summary>What the ground under the wheel holds it back by, off the road.</summary>
+    float Drag(SprungWheel wheel) =>
+        wheel.IsGrounded && wheel.Ground.Object.Get<RoughGround>() is { } rough ? rough.Drag(Handling) : 0f;
 
     (float Drive, float Brake) Pedals(float forwards)
     {

@@ -15,6 +15,9 @@ public sealed class ChaseCamera : Component
     const float GlideSeconds = 0.7f;
     const float LookPitch = 4f;
     const float LookReturnRate = 1.5f;
+
+    /// <summary>Degrees for each unit of looking at full sensitivity: the middle of the scale turns one.</summary>
+    const float LookPace = 2f;
     const float ShotSwing = 2f;
     const float ShotDrift = 4f;
     const float ShotDistance = 13f;
@@ -108,7 +111,7 @@ public sealed class ChaseCamera : Component
         if (mode == Modes.Cinematic)
             Frame();
         else if (car.canControl && Input.Axis(GameControls.LookX) is not 0f and var turn)
-            look += turn * GameData.mouseSensitivity;
+            look += turn * GameData.mouseSensitivity * LookPace;
         else
             look = Maths.LerpAngle(
                 look,

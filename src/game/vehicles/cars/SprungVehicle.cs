@@ -8,6 +8,9 @@ public abstract class SprungVehicle : Vehicle
     const float MostPull = 30f;
     const float UpsideDownSeconds = 2f;
 
+    /// <summary>Enough to clear the ground as it is turned back over, and no more, so that it lands on its wheels.</summary>
+    const float RightingLift = 1f;
+
     public CarData carData = new();
 
     /// <summary>Front left, front right, then the back ones in pairs.</summary>
@@ -23,7 +26,16 @@ public abstract class SprungVehicle : Vehicle
     public bool[] wheelOnGroundArray = [];
     public float upsideDownTimer;
 
-    public void ResetCar() => rigidBody.Velocity = rigidBody.AngularVelocity = Vector3.Zero;
+    /// <summary>Stops it where it lies and puts it back on its wheels, with its nose the way it pointed.</summary>
+    public void ResetCar()
+    {
+        rigidBody.Velocity = rigidBody.AngularVelocity = Vector3.Zero;
+        var nose = Owner.Forward.Flat;
+        // Stood on its nose or its tail, the roof shows the way.
+        if (nose.LengthSquared() < 0.01f)
+            nose = Owner.Up.Flat * -MathF.Sign(Owner.Forward.Y);
+        Owner.Place(Owner.Position + Vector3.Up * RightingLift, Quaternion.Facing(nose));
+    }
 
     protected void FitWheels(RigidBody body)
     {

@@ -33,6 +33,14 @@ public abstract class ArmedController : VehicleInputController
     protected void Launch(string projectile, string sound, Vector3 from, Vector3 direction, SceneObject? target)
     {
         Scripts.audioManager.PlaySFX3D("Weapons/" + sound, Guns.barrel, "FireGun");
-        ProjectileManager.AddProjectile(projectile, from, direction.Normalized, new(), target, Owner);
+        ProjectileManager.AddProjectile(
+            projectile,
+            from,
+            direction.Normalized,
+            new(),
+            target,
+            Owner,
+            byEnemy: this is ComputerController
+        );
     }
 }

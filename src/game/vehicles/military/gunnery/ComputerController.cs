@@ -49,10 +49,16 @@ public abstract class ComputerController : ArmedController
         Swing(part, Quaternion.Facing(Guns.turret.Forward with { Y = rise }));
     }
 
+    /// <summary>
+    /// What a shot along the barrel chases. A shell or a bullet is given nothing, and flies where the barrel points: a
+    /// rocket given a quarry would curve to the point that the shot was aimed at, and these shots aim at no point.
+    /// </summary>
+    protected virtual SceneObject? Quarry => null;
+
     protected void FireAlongBarrel(SceneObject muzzle)
     {
         Guns.currentRof = Guns.rof;
-        Shoot(Guns.enemyProjectile, Guns.sound, muzzle, Guns.barrel.Forward, targetData.gameObject);
+        Shoot(Guns.enemyProjectile, Guns.sound, muzzle, Guns.barrel.Forward, Quarry);
     }
 
     void Swing(SceneObject part, Quaternion wanted) =>

@@ -1,7 +1,11 @@
 namespace Thornwake.Game;
 
 /// <summary>Turns the player's looking round into degrees to the right, frame by frame.</summary>
-public sealed class LookTurn
+/// <param name="degreesPerMouseX">
+/// What a unit of "Mouse X" from the mouse turns, before the player's sensitivity; left out, the pace at which the
+/// hero turns on foot.
+/// </param>
+public sealed class LookTurn(float? degreesPerMouseX = null)
 {
     const float LerpFactor = 0.7f;
     const float Noise = 0.1f;
@@ -15,13 +19,21 @@ public sealed class LookTurn
     float rotationXtemp;
     float noisedeltaX;
 
-    static bool continuesX => !GameData.mobile || Input.LastDevice == InputDevice.Pad;
+    static bool ByPad => Input.LastDevice == InputDevice.Pad;
+    static bool continuesX => !GameData.mobile || ByPad;
 
-    // At the pace at which the hero turns on foot.
-    static float ByMouse =>
-        Input.Axis(GameControls.LookX)
-        * CameraManager.activeCameraScript.mouseSettings.mouseSensitivity.X
-        * GameData.mouseSensitivity;
+    float ByMouse
+    {
+        get
+        {
+            // A stick's "Mouse X" is degrees a second already, turned at the hero's pace.
+            float perUnit =
+                ByPad || degreesPerMouseX is not { } degrees
+                    ? CameraManager.activeCameraScript.mouseSettings.mouseSensitivity.X
+                    : degrees;
+            return Input.Axis(GameControls.LookX) * perUnit * GameData.mouseSensitivity;
+        }
+    }
 
     /// <summary>On a phone the look stick pulls the view aside by up to <paramref name="maxAngle"/>.</summary>
     public float ByStick(float maxAngle)

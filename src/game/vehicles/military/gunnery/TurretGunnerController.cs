@@ -3,10 +3,13 @@ namespace Thornwake.Game;
 /// <summary>The player behind a gun that turns. The camera rides on the turret, and the barrel follows the crosshair.</summary>
 public abstract class TurretGunnerController : GunnerController
 {
+    /// <summary>Degrees that a unit of "Mouse X" swings the head, times the player's sensitivity: a gun turns on its mount quicker than a man on his feet.</summary>
+    public const float DegreesPerMouseX = 10f;
+
     /// <summary>Degrees. Any lower, and the barrel would be in its own mount.</summary>
     const float LowestAim = 20f;
 
-    protected LookTurn Look { get; } = new();
+    protected LookTurn Look { get; } = new(DegreesPerMouseX);
 
     protected virtual float HighestAim => 75f;
 
